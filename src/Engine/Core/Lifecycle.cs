@@ -1,0 +1,145 @@
+namespace Creakhouse.Engine;
+
+/// <summary>
+/// Runs creation, activation and deactivation of a scene's components and keeps the tick lists.
+/// While a scene or resource is being built nothing runs; the outermost build's end runs the creation
+/// steps of everything it made, in run order.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly Scene _scene;
+    private int _buildDepth;
+    private readonly List<Component> _pending = new();
+
+    public readonly TickList Ticks = new();
+    public readonly TickList FixedTicks = new();
+    public readonly TickList LateTicks = new();
+    public readonly TickList GuiTicks = new();
+
+    public Lifecycle(Scene scene) => _scene = scene;
+
+    public bool IsBuilding => _buildDepth > 0;
+
+    public void BeginBuild() => _buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        if (_pending.Count == 0) return;
+        var batch = _pending.ToArray();
+        _pending.Clear();
+        // Stable sort by run order: the text table fills its slots before anyone reads them.
+        var ordered = batch.Select((c, i) => (c, i))
+            .OrderBy(t => TickMasks.RunOrder(t.c.GetType())).ThenBy(t => t.i)
+            .Select(t => t.c).ToArray();
+        foreach (var c in ordered) CreateIfDue(c);
+        foreach (var c in ordered) ActivateIfDue(c);
+    }
+
+    public void ComponentAdded(Component c)
+    {
+        if (IsBuilding) { _pending.Add(c); return; }
+        Refresh(c);
+    }
+
+    public void RefreshComponent(Component c)
+    {
+        if (IsBuilding) { if (!_pending.Contains(c)) _pending.Add(c); return; }
+        Refresh(c);
+    }
+
+    /// <summary>Recomputes active-in-hierarchy below <paramref name="root"/> and runs the hooks of what changed.</summary>
+    public void RefreshHierarchy(SceneObject root)
+    {
+        var parentActive = root.Parent?.ActiveInHierarchy ?? true;
+        Walk(root, parentActive);
+    }
+
+    private void Walk(SceneObject o, bool parentActive)
+    {
+        var now = parentActive && o.ActiveSelf && !o.IsDestroyed;
+        var was = o.ActiveInHierarchy;
+        o.ActiveInHierarchy = now;
+        if (now != was || IsBuilding)
+        {
+            var comps = o.Components;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (IsBuilding) { if (!_pending.Contains(comps[i])) _pending.Add(comps[i]); }
+                else Refresh(comps[i]);
+            }
+        }
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i].Object, now);
+    }
+
+    private void Refresh(Component c)
+    {
+        CreateIfDue(c);
+        ActivateIfDue(c);
+        if (c.IsLive && !ShouldBeLive(c)) Deactivate(c);
+    }
+
+    private static bool ShouldBeLive(Component c) =>
+        c.Enabled && !c.IsRemoved && c.Object.ActiveInHierarchy && !c.Object.IsDestroyed;
+
+    private void CreateIfDue(Component c)
+    {
+        if (c.WasCreated || !ShouldBeLive(c)) return;
+        c.WasCreated = true;
+        Guard.Run(_scene.Runtime.Log, c, "creation", static x => x.Create());
+    }
+
+    private void ActivateIfDue(Component c)
+    {
+        if (!c.WasCreated || c.IsLive || !ShouldBeLive(c)) return;
+        c.IsLive = true;
+        if (c is Behaviour b) Register(b);
+        Guard.Run(_scene.Runtime.Log, c, "activation", static x => x.Activated());
+    }
+
+    public void Deactivate(Component c)
+    {
+        if (!c.IsLive) return;
+        c.IsLive = false;
+        if (c is Behaviour b) Unregister(b);
+        Guard.Run(_scene.Runtime.Log, c, "deactivation", static x => x.Deactivated());
+    }
+
+    private void Register(Behaviour b)
+    {
+        var mask = TickMasks.Of(b.GetType());
+        var order = TickMasks.RunOrder(b.GetType());
+        if ((mask & TickMask.Tick) != 0) Ticks.Add(b, order);
+        if ((mask & TickMask.Fixed) != 0) FixedTicks.Add(b, order);
+        if ((mask & TickMask.Late) != 0) LateTicks.Add(b, order);
+        if ((mask & TickMask.Gui) != 0) GuiTicks.Add(b, order);
+    }
+
+    private void Unregister(Behaviour b)
+    {
+        Ticks.Remove(b);
+        FixedTicks.Remove(b);
+        LateTicks.Remove(b);
+        GuiTicks.Remove(b);
+    }
+
+    /// <summary>Takes a component out for good: deactivation, then its removal hook.</summary>
+    public void Remove(Component c)
+    {
+        if (c.IsRemoved) return;
+        Deactivate(c);
+        c.IsRemoved = true;
+        _pending.Remove(c);
+        if (c.WasCreated) Guard.Run(_scene.Runtime.Log, c, "removal", static x => x.Removed());
+        _scene.Runtime.Timers.Cancel(c);
+    }
+
+    public void Compact()
+    {
+        Ticks.Compact();
+        FixedTicks.Compact();
+        LateTicks.Compact();
+        GuiTicks.Compact();
+    }
+}

@@ -1,0 +1,88 @@
+using Creakhouse.Engine.Navigation;
+using Creakhouse.Engine.Physics;
+using Creakhouse.Engine.Rendering;
+
+namespace Creakhouse.Engine;
+
+/// <summary>
+/// The loaded scene: its objects, look-ups by name and tag, the physics world and the render settings.
+/// A load replaces the whole scene; only process-wide statics outlive it.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _objects = new();
+    private readonly Dictionary<Type, object> _registries = new();
+
+    internal Scene(Runtime runtime, string name, int buildIndex)
+    {
+        Runtime = runtime;
+        Name = name;
+        BuildIndex = buildIndex;
+        Lifecycle = new Lifecycle(this);
+        Physics = new PhysicsWorld(this);
+    }
+
+    public Runtime Runtime { get; }
+    public string Name { get; }
+    public int BuildIndex { get; }
+    public IReadOnlyList<SceneObject> Objects => _objects;
+    public PhysicsWorld Physics { get; }
+    public NavGrid? Navigation { get; set; }
+    public RenderSettings Render { get; } = new();
+
+    internal Lifecycle Lifecycle { get; }
+    internal ObjectIndex Index { get; } = new();
+
+    /// <summary>Makes a new object under <paramref name="parent"/> (local placement kept) or at the root.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(this, name);
+        _objects.Add(o);
+        Index.Add(o);
+        if (parent != null) o.Transform.SetParent(parent.Transform, keepWorld: false);
+        else Lifecycle.RefreshHierarchy(o);
+        return o;
+    }
+
+    /// <summary>The first active object with this name, or null. Inactive objects are not seen.</summary>
+    public SceneObject? Find(string name) => Index.FirstActiveByName(name);
+
+    /// <summary>The first object with this name, active or not (for scene data and tests, not for behaviours).</summary>
+    public SceneObject? FindIncludingInactive(string name) => Index.FirstByName(name);
+
+    public SceneObject? FindWithTag(string tag) => Index.FirstActiveByTag(tag);
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        Index.AllActiveByTag(tag, list);
+        return list;
+    }
+
+    public void FindAllWithTag(string tag, List<SceneObject> into) => Index.AllActiveByTag(tag, into);
+
+    /// <summary>The first active component of type T in the scene.</summary>
+    public T? FindComponent<T>() where T : Component
+    {
+        foreach (var o in _objects)
+        {
+            if (!o.ActiveInHierarchy || o.IsDestroyed) continue;
+            var c = o.Get<T>();
+            if (c != null && c.Enabled) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The live components of one engine type (cameras, lights, colliders, …), kept by the components themselves.</summary>
+    public List<T> Registry<T>() where T : Component
+    {
+        if (!_registries.TryGetValue(typeof(T), out var r)) _registries[typeof(T)] = r = new List<T>();
+        return (List<T>)r;
+    }
+
+    internal void RemoveObjects(HashSet<SceneObject> gone)
+    {
+        if (gone.Count == 0) return;
+        _objects.RemoveAll(gone.Contains);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+
+namespace Creakhouse.Engine;
+
+/// <summary>
+/// What the game asks of the platform: version, package identifier, the persistent data folder, the
+/// system language, opening links and quitting.
+/// </summary>
+public sealed class AppServices
+{
+    public const string DataDirVariable = "CREAKHOUSE_DATA_DIR";
+    private readonly Log _log;
+    private string? _dataPath;
+
+    public AppServices(Log log, string? dataDir = null, string? language = null)
+    {
+        _log = log;
+        _dataPath = dataDir;
+        LanguageOverride = language;
+    }
+
+    public string Version { get; set; } =
+        (Assembly.GetEntryAssembly() ?? typeof(AppServices).Assembly)
+            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion?.Split('+')[0] ?? "1.0.0";
+
+    public string PackageIdentifier { get; set; } = "com.creakhouse.game";
+
+    /// <summary>Set by --lang; wins over the locale.</summary>
+    public string? LanguageOverride { get; set; }
+
+    /// <summary>Links are handed here instead of a browser when set (the headless host and tests record them).</summary>
+    public Action<string>? UrlOpener { get; set; }
+
+    public List<string> OpenedUrls { get; } = new();
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// The folder for saves and the log: --data-dir, else $CREAKHOUSE_DATA_DIR, else $XDG_DATA_HOME/creakhouse,
+    /// else ~/.local/share/creakhouse. Created on first use.
+    /// </summary>
+    public string PersistentDataPath
+    {
+        get
+        {
+            if (_dataPath == null)
+            {
+                var env = Environment.GetEnvironmentVariable(DataDirVariable);
+                if (!string.IsNullOrWhiteSpace(env)) _dataPath = env;
+                else
+                {
+                    var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+                    if (string.IsNullOrWhiteSpace(xdg))
+                        xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+                    _dataPath = Path.Combine(xdg, "creakhouse");
+                }
+            }
+            try { Directory.CreateDirectory(_dataPath); }
+            catch (Exception ex) { _log.WarningOnce("datadir", $"cannot create the data folder '{_dataPath}': {ex.Message}"); }
+            return _dataPath;
+        }
+        set => _dataPath = value;
+    }
+
+    /// <summary>The system language as an English language name ("English", "Russian", "Japanese", …).</summary>
+    public string SystemLanguage => LanguageOverride is { Length: > 0 } l ? l : LanguageFromLocale(
+        FirstSet("LC_ALL", "LC_MESSAGES", "LANG") ?? CultureInfo.CurrentUICulture.Name);
+
+    public static string LanguageFromLocale(string? locale)
+    {
+        if (string.IsNullOrWhiteSpace(locale) || locale is "C" or "POSIX") return "English";
+        var code = locale.Split('.', '@')[0].Replace('_', '-');
+        try
+        {
+            var culture = CultureInfo.GetCultureInfo(code);
+            while (!culture.Parent.Equals(CultureInfo.InvariantCulture) && culture.Parent.Name.Length > 0) culture = culture.Parent;
+            var name = culture.EnglishName;
+            var paren = name.IndexOf(" (", StringComparison.Ordinal);
+            return paren > 0 ? name[..paren] : name;
+        }
+        catch (CultureNotFoundException)
+        {
+            return code.Split('-')[0].ToLowerInvariant() switch
+            {
+                "ru" => "Russian", "de" => "German", "tr" => "Turkish", "es" => "Spanish", "ja" => "Japanese",
+                "fr" => "French", _ => "English",
+            };
+        }
+    }
+
+    /// <summary>Opens an http or https link in the browser, without a shell. Anything else is refused and logged.</summary>
+    public bool OpenUrl(string? url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            _log.Warning($"refused to open a link that is not http or https: '{url}'");
+            return false;
+        }
+        OpenedUrls.Add(uri.AbsoluteUri);
+        if (UrlOpener != null) { UrlOpener(uri.AbsoluteUri); return true; }
+        try
+        {
+            var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+            var psi = new ProcessStartInfo(opener) { UseShellExecute = false };
+            psi.ArgumentList.Add(uri.AbsoluteUri);
+            Process.Start(psi)?.Dispose();
+            return true;
+        }
+        catch (Exception ex)
+        {
+            _log.Warning($"could not open '{uri.AbsoluteUri}': {ex.Message}");
+            return false;
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    private static string? FirstSet(params string[] names)
+    {
+        foreach (var n in names)
+        {
+            var v = Environment.GetEnvironmentVariable(n);
+            if (!string.IsNullOrWhiteSpace(v)) return v;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,2 @@
+// The game's state record and text slots are process-wide by design, so tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
