@@ -1,0 +1,25 @@
+namespace Creakhouse.Engine.UI;
+
+/// <summary>
+/// A tappable widget. A click (pointer down and up on the same button) calls its bindings: public methods
+/// without arguments, found by name on a target object's behaviours, as scene data binds them.
+/// </summary>
+public sealed class UiButton : Component
+{
+    private readonly List<(SceneObject Target, string Method)> _bindings = new();
+
+    public bool Interactable { get; set; } = true;
+    public IReadOnlyList<(SceneObject Target, string Method)> Bindings => _bindings;
+
+    /// <summary>Code listeners (the engine's own widgets); scene data uses <see cref="Bind"/>.</summary>
+    public event Action? Clicked;
+
+    /// <summary>On click, call <paramref name="method"/> on the first behaviour of <paramref name="target"/> that has it.</summary>
+    public UiButton Bind(SceneObject target, string method)
+    {
+        _bindings.Add((target, method));
+        return this;
+    }
+
+    internal void RaiseClicked() => Clicked?.Invoke();
+}

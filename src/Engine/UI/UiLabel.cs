@@ -1,0 +1,16 @@
+using Creakhouse.Engine.Rendering;
+
+namespace Creakhouse.Engine.UI;
+
+/// <summary>Text in a widget's rectangle; "\n" breaks lines.</summary>
+public sealed class UiLabel : Component
+{
+    public string Text { get; set; } = "";
+    /// <summary>Line height in canvas units.</summary>
+    public float FontSize { get; set; } = 28f;
+    public Color Color { get; set; } = Color.White;
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+    public bool Wrap { get; set; } = true;
+    /// <summary>Shrink the text to fit the rectangle instead of overflowing it.</summary>
+    public bool BestFit { get; set; }
+}
