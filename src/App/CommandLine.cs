@@ -1,11 +1,54 @@
+using System.CommandLine;
+using Creakhouse.Engine;
+
 namespace Creakhouse.App;
 
-/// <summary>The command line (placeholder: the full options land with the automation).</summary>
+/// <summary>The command line: picks the windowed or the headless host and hands it the options.</summary>
 public static class CommandLine
 {
     public static int Run(string[] args)
     {
-        Console.Error.WriteLine("Creakhouse: the window is not built yet; run with --headless.");
-        return 2;
+        var headless = new Option<bool>("--headless") { Description = "Run without a window (tests, scripts, servers without a display)." };
+        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the main menu." };
+        var seed = new Option<int?>("--seed") { Description = "Seed every random draw so that a run replays exactly." };
+        var lang = new Option<string?>("--lang") { Description = "Language of the texts: English, Russian, German, Turkish, Spanish or Japanese." };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the progress file and the log (default: $XDG_DATA_HOME/creakhouse)." };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
+        var dt = new Option<float?>("--dt") { Description = "Frame duration of the headless host in seconds (default 1/60)." };
+        var script = new Option<FileInfo?>("--script") { Description = "Play an automation script (see README)." };
+        var dump = new Option<FileInfo?>("--dump-state") { Description = "Write the game state as JSON to this file at the end." };
+        var width = new Option<int?>("--width") { Description = "Window or virtual screen width in pixels (default 1280)." };
+        var height = new Option<int?>("--height") { Description = "Window or virtual screen height in pixels (default 720)." };
+        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Windowed: render --frames frames, save a PNG here and exit." };
+        var benchRender = new Option<bool>("--bench-render") { Description = "Windowed: measure frame times of a test scene and an empty frame, then exit." };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
+
+        var root = new RootCommand("Creakhouse — escape the house.")
+        {
+            headless, scene, seed, lang, dataDir, frames, dt, script, dump, width, height, screenshot, benchRender, fullscreen,
+        };
+        root.SetAction(parse =>
+        {
+            var options = new LaunchOptions
+            {
+                Headless = parse.GetValue(headless),
+                Scene = parse.GetValue(scene),
+                Seed = parse.GetValue(seed),
+                Language = parse.GetValue(lang),
+                DataDir = parse.GetValue(dataDir),
+                Frames = parse.GetValue(frames),
+                FrameDuration = parse.GetValue(dt),
+                Script = parse.GetValue(script)?.FullName,
+                DumpState = parse.GetValue(dump)?.FullName,
+                Width = parse.GetValue(width) ?? 1280,
+                Height = parse.GetValue(height) ?? 720,
+                Screenshot = parse.GetValue(screenshot)?.FullName,
+                BenchRender = parse.GetValue(benchRender),
+                FullScreen = parse.GetValue(fullscreen),
+            };
+            return options.Headless ? HeadlessRun.Run(options) : WindowedLaunch.Run(options);
+        });
+        var result = root.Parse(args);
+        return result.Invoke();
     }
 }
