@@ -39,10 +39,14 @@ public sealed class TimedCalls
         if (_entries.Count == 0) return;
         var now = _clock.TimeAsDouble + 1e-9;
         _due.Clear();
+        var kept = 0;
         for (var i = 0; i < _entries.Count; i++)
+        {
             if (_entries[i].Due <= now) _due.Add(_entries[i]);
+            else _entries[kept++] = _entries[i];
+        }
         if (_due.Count == 0) return;
-        _entries.RemoveAll(e => e.Due <= now);
+        _entries.RemoveRange(kept, _entries.Count - kept);
         foreach (var e in _due)
         {
             if (e.Owner.IsRemoved) continue;
