@@ -3,6 +3,7 @@ namespace Creakhouse.Engine.UI;
 /// <summary>
 /// A tappable widget. A click (pointer down and up on the same button) calls its bindings: public methods
 /// without arguments, found by name on a target object's behaviours, as scene data binds them.
+/// A button takes the pointer over its own rectangle even without an image.
 /// </summary>
 public sealed class UiButton : Component
 {
@@ -20,6 +21,9 @@ public sealed class UiButton : Component
         _bindings.Add((target, method));
         return this;
     }
+
+    /// <summary>Forgets every binding (scene data that rebinds a button at run time).</summary>
+    public void ClearBindings() => _bindings.Clear();
 
     internal void RaiseClicked() => Clicked?.Invoke();
 }

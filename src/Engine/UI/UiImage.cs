@@ -2,7 +2,10 @@ using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Engine.UI;
 
-/// <summary>A filled rectangle or a procedural icon (by sprite name) in a widget's rectangle.</summary>
+/// <summary>
+/// A filled rectangle or a procedural icon (by sprite name) in a widget's rectangle. A fully transparent
+/// image is not drawn but still takes the pointer (the invisible touch field).
+/// </summary>
 public sealed class UiImage : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -13,4 +13,8 @@ public sealed class UiLabel : Component
     public bool Wrap { get; set; } = true;
     /// <summary>Shrink the text to fit the rectangle instead of overflowing it.</summary>
     public bool BestFit { get; set; }
+    /// <summary>The smallest size best fit may shrink to, in canvas units.</summary>
+    public float MinFontSize { get; set; } = 10f;
+    /// <summary>Takes pointer events (and counts for "the pointer is over a widget").</summary>
+    public bool RaycastTarget { get; set; } = true;
 }

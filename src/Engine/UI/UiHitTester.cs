@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Creakhouse.Engine.UI;
+
+/// <summary>
+/// Finds the topmost widget that takes the pointer at a point in canvas space (pixels, origin bottom left,
+/// y up): canvases front to back, and inside one the reverse of the drawing order (children over their
+/// parent, later siblings over earlier ones). Pointer targets are images with <see cref="UiImage.RaycastTarget"/>,
+/// labels with <see cref="UiLabel.RaycastTarget"/>, buttons and on-screen sticks, all live on active objects.
+/// </summary>
+internal static class UiHitTester
+{
+    public static SceneObject? TopmostAt(List<Canvas> sortedCanvases, Vector2 point)
+    {
+        for (var i = sortedCanvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = sortedCanvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
+            var hit = InChildren(canvas.Object, point);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private static SceneObject? InChildren(SceneObject parent, Vector2 point)
+    {
+        var children = parent.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i].Object;
+            if (!child.ActiveInHierarchy || child.IsDestroyed || child.Get<Canvas>() != null) continue;
+            var deeper = InChildren(child, point);
+            if (deeper != null) return deeper;
+            if (TakesPointer(child) && child.Get<RectTransform>() is { } rect && rect.ScreenRect.Contains(point)) return child;
+        }
+        return null;
+    }
+
+    public static bool TakesPointer(SceneObject obj)
+    {
+        var comps = obj.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.IsActiveAndEnabled) continue;
+            switch (c)
+            {
+                case UiImage image when image.RaycastTarget:
+                case UiLabel label when label.RaycastTarget:
+                case UiButton:
+                case UiJoystick:
+                    return true;
+            }
+        }
+        return false;
+    }
+}
