@@ -37,6 +37,9 @@ public sealed class AppServices
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Frames per second the window host aims for (scenes may ask for another rate).</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     /// <summary>
     /// The folder for saves and the log: --data-dir, else $CREAKHOUSE_DATA_DIR, else $XDG_DATA_HOME/creakhouse,
     /// else ~/.local/share/creakhouse. Created on first use.

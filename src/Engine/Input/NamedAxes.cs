@@ -1,0 +1,77 @@
+namespace Creakhouse.Engine;
+
+/// <summary>
+/// Named axes and buttons read from the frame's input: "Horizontal" / "Vertical" from the keys, the
+/// stick (keyboard, gamepad, on-screen or script) and any value set by name; "Mouse X" / "Mouse Y" from the
+/// look motion and any value set by name; buttons from their keys.
+/// </summary>
+public static class NamedAxes
+{
+    /// <summary>
+    /// The axis value. For the walk axes the strongest source wins (so a key and the stick that the same key
+    /// already feeds do not add up) and the result stays in [−1, 1]; the look axes add the look motion to
+    /// the value set by name.
+    /// </summary>
+    public static float GetAxis(this InputState input, string name)
+    {
+        var set = input.Axis(name);
+        switch (name)
+        {
+            case NamedAxesBindings.Horizontal:
+                return Math.Clamp(Strongest(set, input.Stick.X, KeyAxis(input, name)), -1f, 1f);
+            case NamedAxesBindings.Vertical:
+                return Math.Clamp(Strongest(set, input.Stick.Y, KeyAxis(input, name)), -1f, 1f);
+            case NamedAxesBindings.MouseX:
+                return set + input.LookDelta.X / NamedAxesBindings.PixelsPerLookUnit;
+            case NamedAxesBindings.MouseY:
+                return set + input.LookDelta.Y / NamedAxesBindings.PixelsPerLookUnit;
+            default:
+                return Strongest(set, 0f, KeyAxis(input, name));
+        }
+    }
+
+    /// <summary>True while any key of the button is held.</summary>
+    public static bool GetButton(this InputState input, string name)
+    {
+        if (!NamedAxesBindings.ButtonKeys.TryGetValue(name, out var keys)) return false;
+        foreach (var k in keys)
+            if (input.IsHeld(k))
+                return true;
+        return false;
+    }
+
+    /// <summary>True in the frame a key of the button went down (a tap counts too).</summary>
+    public static bool GetButtonDown(this InputState input, string name)
+    {
+        if (!NamedAxesBindings.ButtonKeys.TryGetValue(name, out var keys)) return false;
+        foreach (var k in keys)
+            if (input.WasPressed(k))
+                return true;
+        return false;
+    }
+
+    private static float KeyAxis(InputState input, string name)
+    {
+        if (!NamedAxesBindings.AxisKeys.TryGetValue(name, out var keys)) return 0f;
+        var v = 0f;
+        if (AnyHeld(input, keys.Negative)) v -= 1f;
+        if (AnyHeld(input, keys.Positive)) v += 1f;
+        return v;
+    }
+
+    private static bool AnyHeld(InputState input, Key[] keys)
+    {
+        foreach (var k in keys)
+            if (input.IsHeld(k))
+                return true;
+        return false;
+    }
+
+    private static float Strongest(float a, float b, float c)
+    {
+        var best = a;
+        if (MathF.Abs(b) > MathF.Abs(best)) best = b;
+        if (MathF.Abs(c) > MathF.Abs(best)) best = c;
+        return best;
+    }
+}

@@ -1,0 +1,13 @@
+using Creakhouse.Engine;
+
+namespace Creakhouse.Game.Walker;
+
+public static class ListExtensions
+{
+    /// <summary>An element at a uniformly drawn index, from the game's shared generator; default for an empty list.</summary>
+    public static T? GetRandomElement<T>(this IReadOnlyList<T> list) =>
+        GetRandomElement(list, Runtime.Current?.Random ?? new Rng());
+
+    public static T? GetRandomElement<T>(this IReadOnlyList<T> list, Rng random) =>
+        list.Count == 0 ? default : list[random.Range(0, list.Count)];
+}
