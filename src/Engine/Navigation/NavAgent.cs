@@ -43,4 +43,11 @@ public sealed class NavAgent : Component
         ResetPath();
         return true;
     }
+
+    internal bool InWorld;
+
+    internal void Step(float dt) { }
+
+    protected internal override void Activated() => Scene.Physics.Register(this);
+    protected internal override void Deactivated() => Scene.Physics.Unregister(this);
 }

@@ -8,6 +8,8 @@ namespace Creakhouse.Engine.Navigation;
 /// </summary>
 public sealed class NavGrid
 {
+    internal static NavGrid? Bake(Scene scene, List<Creakhouse.Engine.Physics.Collider> statics) => null;
+
     /// <summary>Fills <paramref name="path"/> with corners from start to the reachable point nearest the goal.</summary>
     public bool FindPath(Vector3 start, Vector3 goal, List<Vector3> path)
     {

@@ -8,6 +8,8 @@ namespace Creakhouse.Engine.Physics;
 /// </summary>
 public sealed class CharacterCapsule : Component
 {
+    private CapsuleShape? _shape;
+
     public float Height { get; set; } = 2f;
     public float Radius { get; set; } = 0.5f;
     /// <summary>Centre of the capsule in the object's local space.</summary>
@@ -20,6 +22,8 @@ public sealed class CharacterCapsule : Component
     public CollisionFlags Flags { get; internal set; }
     /// <summary>Velocity of the last move (its displacement over the step it was made in).</summary>
     public Vector3 Velocity { get; internal set; }
+
+    internal CapsuleShape Shape => _shape ??= new CapsuleShape(this);
 
     /// <summary>Moves by a displacement, sliding along what is in the way; returns which sides touched.</summary>
     public CollisionFlags Move(Vector3 motion) => Scene.Physics.MoveCapsule(this, motion);

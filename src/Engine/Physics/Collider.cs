@@ -1,4 +1,5 @@
 using System.Numerics;
+using Creakhouse.Engine.Navigation;
 
 namespace Creakhouse.Engine.Physics;
 
@@ -8,11 +9,24 @@ namespace Creakhouse.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    private bool _isTrigger;
+    private Vector3 _center;
+    private int _shapeVersion = -1;
+    private int _paramsSeen = -1;
+
     /// <summary>A volume that reports enter and exit instead of blocking.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set { _isTrigger = value; Touched(); }
+    }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => _center;
+        set { _center = value; Touched(); }
+    }
 
     /// <summary>The body that moves this collider: on the same object or on an ancestor.</summary>
     public RigidBody? AttachedBody
@@ -25,26 +39,52 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>The world-space bounds of the shape as it stands now.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            Refresh();
+            return (Shape.Bounds.Min, Shape.Bounds.Max);
+        }
+    }
+
+    // ---- world bookkeeping ----
+    internal int Id;
+    internal WorldShape Shape;
+    internal int ParamVersion;
+    internal bool InWorld;
+    internal int TreeSlot = -1;
+    internal bool InTree;
+    internal int TreeVersion;
+    internal int DynamicIndex = -1;
+    /// <summary>Set for the colliders that move by themselves: bodies, capsules, navigation agents.</summary>
+    internal bool IsMover;
+    internal RigidBody? Body;
+    internal NavAgent? Agent;
+    internal CharacterCapsule? Capsule;
+
+    internal int TransformVersion => Object.Transform.Version;
+
+    /// <summary>Brings the cached world shape up to date with the transform; cheap when nothing changed.</summary>
+    internal void Refresh()
+    {
+        var v = Object.Transform.Version;
+        if (v == _shapeVersion && _paramsSeen == ParamVersion) return;
+        _shapeVersion = v;
+        _paramsSeen = ParamVersion;
+        Shape = BuildShape(Object.Transform);
+    }
+
+    internal bool ShapeChangedSince(int transformVersion, int paramVersion) =>
+        Object.Transform.Version != transformVersion || ParamVersion != paramVersion;
+
+    internal abstract WorldShape BuildShape(Transform t);
+
+    protected void Touched() => ParamVersion++;
+
+    internal static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
+
     protected internal override void Activated() => Scene.Physics.Register(this);
     protected internal override void Deactivated() => Scene.Physics.Unregister(this);
-}
-
-public sealed class BoxCollider : Collider
-{
-    /// <summary>Edge lengths in local space.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
-}
-
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-}
-
-public sealed class CapsuleCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-    /// <summary>Total height, end caps included.</summary>
-    public float Height { get; set; } = 2f;
-    /// <summary>Local axis of the capsule: 0 x, 1 y, 2 z.</summary>
-    public int Direction { get; set; } = 1;
 }

@@ -1,52 +1,224 @@
 using System.Numerics;
+using Creakhouse.Engine.Navigation;
 
 namespace Creakhouse.Engine.Physics;
 
 /// <summary>
-/// The physics of one scene: queries against its colliders, the body simulation, the character capsules
-/// and the trigger and collision callbacks. (Placeholder until the physics layer lands.)
+/// The physics of one scene: queries against its colliders, the body simulation, the character capsules,
+/// the navigation agents' walking and the trigger and collision callbacks.
+/// Each fixed step: agents walk, bodies move and touch, then trigger and collision callbacks are delivered.
 /// </summary>
 public sealed class PhysicsWorld
 {
     private readonly Scene _scene;
+    private readonly TriggerTracker _triggers = new();
+    private readonly List<PhysicsEvent> _events = new();
+    private readonly List<PhysicsEvent> _delivering = new();
+    private readonly List<Collider> _statics = new();
 
-    internal PhysicsWorld(Scene scene) => _scene = scene;
+    internal readonly ColliderSet Set = new();
+    internal readonly BodySimulation Bodies;
+    internal readonly CapsuleMover Capsules;
+
+    internal PhysicsWorld(Scene scene)
+    {
+        _scene = scene;
+        Bodies = new BodySimulation(this);
+        Capsules = new CapsuleMover(this);
+    }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    internal void Register(Component c) { }
-    internal void Unregister(Component c) { }
+    internal Log Log => _scene.Runtime.Log;
+
+    internal void Register(Component c)
+    {
+        switch (c)
+        {
+            case Collider col: Set.Add(col); break;
+            case RigidBody b:
+                if (b.InWorld) break;
+                b.InWorld = true;
+                Set.Bodies.Add(b);
+                Set.UnfreezeBelow(b.Object);
+                Set.MarkDirty();
+                Bodies.Added(b);
+                break;
+            case CharacterCapsule cap:
+                if (Set.Capsules.Contains(cap)) break;
+                Set.Capsules.Add(cap);
+                Set.AddCapsuleShape(cap.Shape);
+                break;
+            case NavAgent a:
+                if (a.InWorld) break;
+                a.InWorld = true;
+                Set.Agents.Add(a);
+                Set.UnfreezeBelow(a.Object);
+                Set.MarkDirty();
+                break;
+        }
+    }
+
+    internal void Unregister(Component c)
+    {
+        switch (c)
+        {
+            case Collider col: Set.Remove(col); break;
+            case RigidBody b:
+                if (!b.InWorld) break;
+                b.InWorld = false;
+                Set.Bodies.Remove(b);
+                Set.MarkDirty();
+                break;
+            case CharacterCapsule cap:
+                if (!Set.Capsules.Remove(cap)) break;
+                cap.Shape.InWorld = false;
+                Set.MarkDirty();
+                break;
+            case NavAgent a:
+                if (!a.InWorld) break;
+                a.InWorld = false;
+                Set.Agents.Remove(a);
+                Set.MarkDirty();
+                break;
+        }
+    }
 
     /// <summary>Called once when the scene has been built, before creation steps run.</summary>
-    internal void SceneBuilt() { }
+    internal void SceneBuilt()
+    {
+        _statics.Clear();
+        var objects = _scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.IsStatic || o.IsDestroyed) continue;
+            var comps = o.Components;
+            for (var j = 0; j < comps.Count; j++)
+                if (comps[j] is Collider c && !c.IsRemoved && c.TreeSlot < 0 && ColliderSet.FindBody(o) == null && o.Get<RigidBody>() == null)
+                    _statics.Add(c);
+        }
+        Set.Tree.Build(_statics);
+        // Colliders already registered (made outside a scene build) take their slots at once.
+        for (var i = 0; i < _statics.Count; i++)
+        {
+            var c = _statics[i];
+            if (c.InWorld && c.DynamicIndex >= 0)
+            {
+                Set.Remove(c);
+                Set.Add(c);
+            }
+        }
+        _scene.Navigation = NavGrid.Bake(_scene, _statics);
+    }
 
-    /// <summary>One fixed step: bodies, contacts, trigger and collision callbacks.</summary>
-    internal void Step(float dt) { }
+    /// <summary>One fixed step: agents, bodies, contacts, trigger and collision callbacks.</summary>
+    internal void Step(float dt)
+    {
+        if (!(dt > 0f)) return;
+        Set.ScanStatics();
+        Set.RefreshMovers();
+        var agents = Set.Agents;
+        for (var i = 0; i < agents.Count; i++) agents[i].Step(dt);
+        Bodies.Step(dt, _events);
+        _triggers.Step(Set, _events);
+        Deliver();
+    }
+
+    private void Deliver()
+    {
+        if (_events.Count == 0) return;
+        _delivering.Clear();
+        _delivering.AddRange(_events);
+        _events.Clear();
+        for (var i = 0; i < _delivering.Count; i++) PhysicsCallbacks.Deliver(Log, _delivering[i]);
+        _delivering.Clear();
+    }
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = Layers.All, bool hitTriggers = false)
     {
         hit = default;
-        return false;
+        if (!ValidCast(origin, direction, maxDistance, 0f, "ray")) return false;
+        var dir = Vector3.Normalize(direction);
+        var v = new RayVisitor { Origin = origin, Dir = dir, Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
+        Set.Tree.Ray(ref v, origin, dir);
+        var dyn = Set.Dynamic;
+        var inv = new Vector3(1f / dir.X, 1f / dir.Y, 1f / dir.Z);
+        for (var i = 0; i < dyn.Count; i++)
+        {
+            var c = dyn[i];
+            c.Refresh();
+            if (v.Bounds(c.Shape.Bounds, origin, inv)) v.Visit(c);
+        }
+        if (v.Hit == null) return false;
+        hit = new RaycastHit { Collider = v.Hit, Distance = v.Best, Point = origin + dir * v.Best, Normal = v.Normal };
+        return true;
     }
+
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.All,
+        bool hitTriggers = false) => Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, hitTriggers);
 
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
         float maxDistance = float.PositiveInfinity, int layerMask = Layers.All, bool hitTriggers = false)
     {
         hit = default;
-        return false;
+        if (!ValidCast(origin, direction, maxDistance, radius, "sphere cast")) return false;
+        if (radius == 0f) return Raycast(origin, direction, out hit, maxDistance, layerMask, hitTriggers);
+        var dir = Vector3.Normalize(direction);
+        var v = new SphereCastVisitor { Origin = origin, Dir = dir, Radius = radius, Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
+        Set.Tree.Ray(ref v, origin, dir);
+        var dyn = Set.Dynamic;
+        var inv = new Vector3(1f / dir.X, 1f / dir.Y, 1f / dir.Z);
+        for (var i = 0; i < dyn.Count; i++)
+        {
+            var c = dyn[i];
+            c.Refresh();
+            if (v.Bounds(c.Shape.Bounds, origin, inv)) v.Visit(c);
+        }
+        if (v.Hit == null) return false;
+        hit = new RaycastHit { Collider = v.Hit, Distance = v.Best, Point = v.Point, Normal = v.Normal };
+        return true;
     }
 
     /// <summary>Adds every collider overlapping the sphere to <paramref name="results"/>; returns how many.</summary>
-    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.All, bool hitTriggers = false) => 0;
-
-    internal CollisionFlags MoveCapsule(CharacterCapsule capsule, Vector3 motion)
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.All, bool hitTriggers = false)
     {
-        capsule.Transform.Position += motion;
-        return CollisionFlags.None;
+        if (!IsFinite(center) || !float.IsFinite(radius) || radius < 0f)
+        {
+            Log.WarningOnce("physics.overlap.invalid", $"an overlap query with centre {center} and radius {radius} was ignored");
+            return 0;
+        }
+        var probe = WorldShape.Sphere(center, radius);
+        var start = results.Count;
+        Set.Overlap(probe.Bounds, results);
+        var w = start;
+        for (var i = start; i < results.Count; i++)
+        {
+            var c = results[i];
+            if (!QueryFilter.Accepts(c, layerMask, hitTriggers)) continue;
+            if (!ShapeOverlap.Overlaps(probe, c.Shape)) continue;
+            results[w++] = c;
+        }
+        results.RemoveRange(w, results.Count - w);
+        return w - start;
     }
 
-    internal void AddForce(RigidBody body, Vector3 force, ForceMode mode) { }
-    internal void AddForceAtPosition(RigidBody body, Vector3 force, Vector3 point, ForceMode mode) { }
-    internal void AddTorque(RigidBody body, Vector3 torque, ForceMode mode) { }
+    private bool ValidCast(Vector3 origin, Vector3 direction, float maxDistance, float radius, string what)
+    {
+        if (IsFinite(origin) && IsFinite(direction) && direction.LengthSquared() > 1e-12f && !float.IsNaN(maxDistance) &&
+            maxDistance >= 0f && float.IsFinite(radius) && radius >= 0f)
+            return true;
+        Log.WarningOnce("physics." + what + ".invalid",
+            $"a {what} from {origin} along {direction} (length {maxDistance}, radius {radius}) was ignored: it has no direction or is not a number");
+        return false;
+    }
+
+    internal static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    internal CollisionFlags MoveCapsule(CharacterCapsule capsule, Vector3 motion) => Capsules.Move(capsule, motion);
+
+    internal void AddForce(RigidBody body, Vector3 force, ForceMode mode) => Bodies.AddForce(body, force, mode);
+    internal void AddForceAtPosition(RigidBody body, Vector3 force, Vector3 point, ForceMode mode) => Bodies.AddForceAtPosition(body, force, point, mode);
+    internal void AddTorque(RigidBody body, Vector3 torque, ForceMode mode) => Bodies.AddTorque(body, torque, mode);
 }

@@ -1,0 +1,3 @@
+namespace Creakhouse.Engine.Physics;
+
+internal enum PhysicsEventKind : byte { TriggerEnter, TriggerExit, Collision }

@@ -1,0 +1,3 @@
+namespace Creakhouse.Engine.Physics;
+
+internal enum ShapeKind : byte { Sphere, Capsule, Box }

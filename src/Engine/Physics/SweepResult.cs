@@ -1,0 +1,3 @@
+namespace Creakhouse.Engine.Physics;
+
+internal enum SweepResult : byte { Miss, Hit, StartsInside }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Creakhouse.Engine.Physics;
+
+namespace Creakhouse.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    public enum Mover { Capsule, Body, Agent }
+
+    [Theory]
+    [InlineData(Mover.Capsule)]
+    [InlineData(Mover.Body)]
+    [InlineData(Mover.Agent)]
+    public void Walking_through_a_trigger_enters_and_leaves_exactly_once_on_both_sides(Mover kind)
+    {
+        SceneObject walker = null!, zone = null!;
+        var w = PhysicsScene.Build(s =>
+        {
+            zone = PhysicsScene.Box(s, "Zone", new Vector3(0, 1, 0), new Vector3(1, 2, 1), trigger: true);
+            zone.Add<CallbackRecorder>();
+            walker = PhysicsScene.Place(s, "Player", new Vector3(-4, 1, 0), isStatic: false);
+            walker.Add<CallbackRecorder>();
+            switch (kind)
+            {
+                case Mover.Capsule:
+                    walker.Add<CharacterCapsule>(c => { c.Height = 1.8f; c.Radius = 0.4f; });
+                    walker.Add<CapsuleWalker>(m => m.Velocity = new Vector3(4, 0, 0));
+                    break;
+                case Mover.Body:
+                    walker.Add<SphereCollider>(c => c.Radius = 0.3f);
+                    walker.Add<RigidBody>(b => { b.UseGravity = false; b.Velocity = new Vector3(4, 0, 0); });
+                    break;
+                case Mover.Agent:
+                    walker.Add<CapsuleCollider>(c => { c.Radius = 0.3f; c.Height = 1.8f; });
+                    walker.Add<Creakhouse.Engine.Navigation.NavAgent>();
+                    break;
+            }
+        });
+        for (var i = 0; i < 100; i++)
+        {
+            if (kind == Mover.Agent) walker.Transform.Position += new Vector3(0.08f, 0, 0);
+            w.Steps(1);
+        }
+        Assert.True(walker.Transform.Position.X > 3f, $"the walker got stuck at {walker.Transform.Position}");
+        var onZone = zone.Get<CallbackRecorder>()!;
+        var onWalker = walker.Get<CallbackRecorder>()!;
+        Assert.Equal(new[] { "enter:Player", "exit:Player" }, onZone.Events.Where(e => !e.StartsWith("hit")));
+        Assert.Equal(new[] { "enter:Zone", "exit:Zone" }, onWalker.Events.Where(e => !e.StartsWith("hit")));
+    }
+
+    [Fact]
+    public void A_volume_hidden_while_occupied_owes_an_exit_and_a_new_enter_when_shown()
+    {
+        SceneObject walker = null!, zone = null!;
+        var w = PhysicsScene.Build(s =>
+        {
+            zone = PhysicsScene.Box(s, "Zone", Vector3.Zero, new Vector3(4, 4, 4), trigger: true);
+            walker = PhysicsScene.Place(s, "Player", Vector3.Zero, isStatic: false);
+            walker.Add<CharacterCapsule>();
+            walker.Add<CallbackRecorder>();
+        });
+        var rec = walker.Get<CallbackRecorder>()!;
+        w.Steps(3);
+        zone.SetActive(false);
+        w.Steps(3);
+        zone.SetActive(true);
+        w.Steps(3);
+        Assert.Equal(new[] { "enter:Zone", "exit:Zone", "enter:Zone" }, rec.Events);
+    }
+
+    [Fact]
+    public void A_fault_in_one_handler_does_not_stop_the_others()
+    {
+        SceneObject zone = null!;
+        var w = PhysicsScene.Build(s =>
+        {
+            zone = PhysicsScene.Box(s, "Zone", Vector3.Zero, new Vector3(4, 4, 4), trigger: true);
+            zone.Add<Throwing>();
+            zone.Add<CallbackRecorder>();
+            var p = PhysicsScene.Place(s, "Player", Vector3.Zero, isStatic: false);
+            p.Add<CharacterCapsule>();
+        });
+        w.Steps(2);
+        Assert.Equal(new[] { "enter:Player" }, zone.Get<CallbackRecorder>()!.Events);
+        Assert.True(w.Runtime.Log.Contains("failed in trigger enter"));
+    }
+
+    private sealed class Throwing : Behaviour
+    {
+        protected internal override void TriggerEntered(Collider other) => throw new InvalidOperationException("boom");
+    }
+}
