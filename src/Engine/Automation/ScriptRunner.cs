@@ -139,11 +139,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
     private void Click(ScriptCommand c, string name)
     {
         var widget = runtime.Scene.Find(name) ?? throw ScriptException.Failed(c, $"no active widget '{name}'");
-        // The widget layer's click entry point (a pointer down and up on the widget).
-        var click = typeof(UI.UiSystem).GetMethod("Click", [typeof(SceneObject)])
-                    ?? throw ScriptException.Failed(c, "click is not available yet");
-        if (click.Invoke(runtime.Ui, [widget]) is false)
-            throw ScriptException.Failed(c, $"'{name}' is not a button that can be clicked");
+        if (!runtime.Ui.Click(widget)) throw ScriptException.Failed(c, $"'{name}' is not a button that can be clicked");
         Frames(1);
     }
 
