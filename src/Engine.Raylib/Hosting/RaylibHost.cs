@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Creakhouse.Engine.Raylib.Hosting;
+using Creakhouse.Engine.Raylib.Input;
+using Creakhouse.Engine.Raylib.Rendering;
+using Creakhouse.Engine.Raylib.Text;
+using Creakhouse.Engine.Raylib.UI;
+using Raylib_cs;
+
+namespace Creakhouse.Engine.Raylib;
+
+/// <summary>
+/// The window host: opens the "Creakhouse" window and runs the frame loop — input into the runtime, the
+/// runtime's frame, then the 3D view and the interface drawn from what the scene holds.
+/// Exit codes: 0 done, 1 a failure (named on the message stream), 2 no display.
+/// </summary>
+public static class RaylibHost
+{
+    public const string Title = "Creakhouse";
+
+    public static int Run(Runtime runtime, RaylibHostOptions options)
+    {
+        var messages = options.Messages ?? Console.Error;
+        if (!DisplayCheck.HasDisplay())
+        {
+            messages.WriteLine(DisplayCheck.NoDisplayMessage);
+            return 2;
+        }
+        using var window = NativeWindow.Open(options, messages);
+        if (window == null) return 2;
+        try
+        {
+            using var session = new RenderSession(runtime.Log);
+            if (options.BenchRender) return RenderBench.Run(runtime, session, options, Console.Out);
+            return Loop(runtime, session, options, messages);
+        }
+        catch (NativeLoadException ex)
+        {
+            messages.WriteLine($"Creakhouse: {ex.Message}");
+            return 1;
+        }
+    }
+
+    private static int Loop(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter messages)
+    {
+        var input = new InputPoller();
+        var controller = new WindowController();
+        var fixedStep = options.ScreenshotPath != null ? 1f / 60f : 0f; // a screenshot run replays the same frames
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        for (var frame = 0; options.Frames <= 0 || frame < options.Frames; frame++)
+        {
+            if (RL.WindowShouldClose() || runtime.App.QuitRequested) break;
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = fixedStep > 0 ? fixedStep : (float)(now - last);
+            last = now;
+            controller.Update(runtime);
+            input.Poll(runtime, dt);
+            runtime.Frame(dt);
+
+            var lastFrame = options.Frames > 0 && frame == options.Frames - 1;
+            RL.BeginDrawing();
+            if (WindowController.CanDraw) session.Draw(runtime);
+            else Thread.Sleep(15); // minimised: keep the game going without spinning
+            if (lastFrame && options.ScreenshotPath != null)
+            {
+                var error = ScreenCapture.WritePng(options.ScreenshotPath);
+                RL.EndDrawing();
+                if (error != null) { messages.WriteLine($"Creakhouse: screenshot failed: {error}"); return 1; }
+                messages.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotPath)}");
+                return 0;
+            }
+            RL.EndDrawing();
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Creakhouse.Engine.Raylib;
+
+/// <summary>How the window host runs: window size, how many frames, a screenshot, the render bench, full screen, vsync.</summary>
+public sealed record RaylibHostOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    /// <summary>Frames to run before exiting; 0 runs until the window is closed or the game quits.</summary>
+    public int Frames { get; init; }
+    /// <summary>After the last frame, write the screen to this PNG file and exit.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Measure the renderer (2,000 boxes and 8 lights against an empty frame), print the figures and exit.</summary>
+    public bool BenchRender { get; init; }
+    public bool FullScreen { get; init; }
+    public bool VSync { get; init; } = true;
+    /// <summary>Where messages for the player go (standard error by default; tests capture it).</summary>
+    public TextWriter? Messages { get; init; }
+}

@@ -1,0 +1,35 @@
+using Creakhouse.Engine.Raylib.Rendering;
+using Creakhouse.Engine.Raylib.Text;
+using Creakhouse.Engine.Raylib.UI;
+
+namespace Creakhouse.Engine.Raylib.Hosting;
+
+/// <summary>Everything the window draws with (shader, textures, font, mesh uploads), made once the window is open.</summary>
+internal sealed class RenderSession : IDisposable
+{
+    public RenderSession(Log log)
+    {
+        Fonts = new FontLibrary(log);
+        Text = new TextPainter(Fonts);
+        Scene = new SceneRenderer(Fonts);
+        Ui = new UiRenderer(Text);
+    }
+
+    public FontLibrary Fonts { get; }
+    public TextPainter Text { get; }
+    public SceneRenderer Scene { get; }
+    public UiRenderer Ui { get; }
+
+    /// <summary>One frame's picture: the 3D view, then the interface over it.</summary>
+    public void Draw(Runtime runtime)
+    {
+        Scene.Draw(runtime.Scene, runtime.Screen);
+        Ui.Draw(runtime);
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Fonts.Dispose();
+    }
+}

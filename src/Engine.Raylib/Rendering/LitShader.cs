@@ -1,0 +1,160 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Creakhouse.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The one shader of the 3D view: ambient + one directional + up to 16 point/spot lights with a smooth
+/// distance fall-off, world-space patterns, emission and exponential fog, with a slight warm grade.
+/// Works in the mirrored OpenGL space (see <see cref="GlSpace"/>).
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    public const int MaxLights = Creakhouse.Engine.Rendering.LightSelection.MaxLocalLights;
+
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        #define MAX_LIGHTS 16
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform float patternScale;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform vec3 dirDirection;
+        uniform vec3 dirColor;
+        uniform int lightCount;
+        uniform vec4 lightPosRange[MAX_LIGHTS];
+        uniform vec4 lightColorSpot[MAX_LIGHTS];
+        uniform vec4 lightDirCone[MAX_LIGHTS];
+        uniform vec3 fogColor;
+        uniform float fogDensity;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 an = abs(n);
+            vec2 uv = an.y > an.x && an.y > an.z ? fragPosition.xz : (an.x > an.z ? fragPosition.zy : fragPosition.xy);
+            vec4 albedo = texture(texture0, uv / patternScale) * colDiffuse;
+
+            vec3 light = ambient;
+            light += dirColor * max(dot(n, -dirDirection), 0.0);
+            for (int i = 0; i < MAX_LIGHTS; i++)
+            {
+                if (i >= lightCount) break;
+                vec3 toLight = lightPosRange[i].xyz - fragPosition;
+                float d = length(toLight);
+                vec3 l = toLight / max(d, 1e-4);
+                float r = d / max(lightPosRange[i].w, 1e-4);
+                float falloff = clamp(1.0 - r * r, 0.0, 1.0);
+                falloff *= falloff / (1.0 + d * d * 0.06);
+                float cone = 1.0;
+                if (lightColorSpot[i].w > 0.5)
+                {
+                    float c = dot(-l, lightDirCone[i].xyz);
+                    cone = smoothstep(lightDirCone[i].w, mix(lightDirCone[i].w, 1.0, 0.25), c);
+                }
+                float lambert = max(dot(n, l), 0.0) * 0.85 + 0.15;
+                light += lightColorSpot[i].rgb * lambert * falloff * cone;
+            }
+
+            vec3 color = albedo.rgb * light + emission;
+            // A warm, low-key grade: lift reds, pull blues, soft shoulder on highlights.
+            color *= vec3(1.04, 0.98, 0.90);
+            color = color / (1.0 + 0.25 * max(max(color.r, color.g), color.b));
+            float dist = length(viewPos - fragPosition);
+            float fog = exp(-fogDensity * dist);
+            color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
+            finalColor = vec4(color, albedo.a);
+        }
+        """;
+
+    private readonly int _emission, _patternScale, _ambient, _viewPos, _dirDirection, _dirColor, _lightCount,
+        _lightPosRange, _lightColorSpot, _lightDirCone, _fogColor, _fogDensity;
+    private Vector3 _lastEmission = new(float.NaN);
+    private float _lastPatternScale = float.NaN;
+
+    public LitShader()
+    {
+        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
+        if (!RL.IsShaderValid(Shader)) throw new NativeLoadException("the lit shader", "it did not compile or link (see the log above)");
+        unsafe
+        {
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Loc("matNormal");
+        }
+        _emission = Loc("emission");
+        _patternScale = Loc("patternScale");
+        _ambient = Loc("ambient");
+        _viewPos = Loc("viewPos");
+        _dirDirection = Loc("dirDirection");
+        _dirColor = Loc("dirColor");
+        _lightCount = Loc("lightCount");
+        _lightPosRange = Loc("lightPosRange");
+        _lightColorSpot = Loc("lightColorSpot");
+        _lightDirCone = Loc("lightDirCone");
+        _fogColor = Loc("fogColor");
+        _fogDensity = Loc("fogDensity");
+    }
+
+    public Shader Shader;
+
+    public void SetFrame(Vector3 ambient, Vector3 viewPos, Vector3 dirDirection, Vector3 dirColor, int lightCount,
+        Vector4[] posRange, Vector4[] colorSpot, Vector4[] dirCone, Vector3 fogColor, float fogDensity)
+    {
+        Set(_ambient, ambient);
+        Set(_viewPos, viewPos);
+        Set(_dirDirection, dirDirection);
+        Set(_dirColor, dirColor);
+        RL.SetShaderValue(Shader, _lightCount, lightCount, ShaderUniformDataType.Int);
+        if (lightCount > 0)
+        {
+            RL.SetShaderValueV(Shader, _lightPosRange, posRange, ShaderUniformDataType.Vec4, lightCount);
+            RL.SetShaderValueV(Shader, _lightColorSpot, colorSpot, ShaderUniformDataType.Vec4, lightCount);
+            RL.SetShaderValueV(Shader, _lightDirCone, dirCone, ShaderUniformDataType.Vec4, lightCount);
+        }
+        Set(_fogColor, fogColor);
+        RL.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Per-draw values, sent only when they change (most neighbours share a material).</summary>
+    public void SetSurface(Vector3 emission, float patternScale)
+    {
+        if (emission != _lastEmission)
+        {
+            Set(_emission, emission);
+            _lastEmission = emission;
+        }
+        if (patternScale != _lastPatternScale)
+        {
+            RL.SetShaderValue(Shader, _patternScale, patternScale, ShaderUniformDataType.Float);
+            _lastPatternScale = patternScale;
+        }
+    }
+
+    public void Dispose() => RL.UnloadShader(Shader);
+
+    private int Loc(string name) => RL.GetShaderLocation(Shader, name);
+
+    private void Set(int loc, Vector3 v) => RL.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Creakhouse.Engine.Raylib.Text;
+using Creakhouse.Engine.Rendering;
+using Raylib_cs;
+using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
+using EngineMaterial = Creakhouse.Engine.Rendering.Material;
+using NativeMaterial = Raylib_cs.Material;
+
+namespace Creakhouse.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the 3D view of a scene from what <see cref="RenderQueue"/> read out of it: static batches, the
+/// visible moving renderers, then 3D texts and transparent surfaces, all lit by <see cref="LitShader"/>.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly LitShader _shader = new();
+    private readonly PatternTextureSet _patterns = new();
+    private readonly GpuMeshCache _meshes = new();
+    private readonly Text3DPainter _texts;
+    private readonly Vector4[] _posRange = new Vector4[LitShader.MaxLights];
+    private readonly Vector4[] _colorSpot = new Vector4[LitShader.MaxLights];
+    private readonly Vector4[] _dirCone = new Vector4[LitShader.MaxLights];
+    private NativeMaterial _material;
+    private List<StaticBatch>? _uploadedBatches;
+
+    public SceneRenderer(FontLibrary fonts)
+    {
+        _material = RL.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+        _texts = new Text3DPainter(fonts);
+    }
+
+    public RenderQueue Queue { get; } = new();
+
+    /// <summary>Draw calls of the last frame (static batches count one each).</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(Scene scene, ScreenInfo screen)
+    {
+        Queue.Collect(scene, screen);
+        ReleaseReplacedBatches();
+        var settings = scene.Render;
+        RL.ClearBackground(ColorConvert.ToRl(settings.Sky with { A = 1 }));
+        DrawCalls = 0;
+        var cam = Queue.Camera;
+        if (cam == null) return;
+
+        var t = cam.Transform;
+        var eye = t.Position;
+        var near = MathF.Max(0.001f, cam.NearClip);
+        var far = MathF.Max(near + 0.01f, cam.FarClip);
+        Rlgl.SetClipPlanes(near, far);
+        var view = new Camera3D(GlSpace.Point(eye), GlSpace.Point(eye + t.Forward), GlSpace.Point(t.Up),
+            Math.Clamp(cam.FieldOfView, 1f, 179f), CameraProjection.Perspective);
+        RL.BeginMode3D(view);
+        SetLights(settings, eye);
+
+        foreach (var b in Queue.VisibleBatches) DrawMesh(b.Mesh, b.Material, GlSpace.WorldModel);
+        foreach (var item in Queue.Opaque) DrawMesh(item.Mesh, item.Material, GlSpace.Model(item.World));
+        _texts.Draw(Queue.Texts, eye, settings);
+        foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, GlSpace.Model(item.World));
+
+        RL.EndMode3D();
+    }
+
+    private void SetLights(RenderSettings settings, Vector3 eye)
+    {
+        var lights = Queue.Lights;
+        var n = 0;
+        foreach (var l in lights.Local)
+        {
+            var p = GlSpace.Point(l.Transform.Position);
+            _posRange[n] = new Vector4(p, MathF.Max(0.01f, l.Range));
+            var spot = l.Kind == LightKind.Spot;
+            _colorSpot[n] = new Vector4(ColorConvert.Rgb(l.Color) * MathF.Max(0, l.Intensity), spot ? 1 : 0);
+            var cosHalf = MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * 0.5f * Euler.Deg2Rad);
+            _dirCone[n] = new Vector4(GlSpace.Point(l.Transform.Forward), cosHalf);
+            n++;
+        }
+        var dirDirection = new Vector3(0, -1, 0);
+        var dirColor = Vector3.Zero;
+        if (lights.Directional is { } d)
+        {
+            dirDirection = GlSpace.Point(d.Transform.Forward);
+            dirColor = ColorConvert.Rgb(d.Color) * MathF.Max(0, d.Intensity);
+        }
+        var density = float.IsFinite(settings.FogDensity) ? MathF.Max(0, settings.FogDensity) : 0f;
+        _shader.SetFrame(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor, n,
+            _posRange, _colorSpot, _dirCone, ColorConvert.Rgb(settings.FogColor), density);
+    }
+
+    private unsafe void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 model)
+    {
+        if (_meshes.Get(mesh) is not { } native) return;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _patterns[material.Pattern];
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(material.Color);
+        var scale = material.PatternScale > 0.001f && float.IsFinite(material.PatternScale) ? material.PatternScale : 1f;
+        _shader.SetSurface(ColorConvert.Rgb(material.Emission), scale);
+        RL.DrawMesh(native, _material, model);
+        DrawCalls++;
+    }
+
+    /// <summary>Frees the uploads of static batches that a re-merge replaced.</summary>
+    private void ReleaseReplacedBatches()
+    {
+        var current = Queue.StaticBatches;
+        if (ReferenceEquals(current, _uploadedBatches)) return;
+        if (_uploadedBatches != null)
+            foreach (var b in _uploadedBatches) _meshes.Release(b.Mesh);
+        _uploadedBatches = current;
+    }
+
+    public unsafe void Dispose()
+    {
+        _meshes.Dispose();
+        _patterns.Dispose();
+        _shader.Dispose();
+        // The material's maps array is ours; its textures and shader were freed above.
+        RL.MemFree(_material.Maps);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Creakhouse.Engine.Raylib.Text;
+using Creakhouse.Engine.Rendering;
+using Raylib_cs;
+
+namespace Creakhouse.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws <see cref="Text3D"/> in the world: glyphs laid out in the object's XY plane, reading along +X, seen
+/// from its −Z side; faded into the fog like the surfaces around them.
+/// </summary>
+internal sealed class Text3DPainter
+{
+    private readonly FontLibrary _fonts;
+
+    public Text3DPainter(FontLibrary fonts) => _fonts = fonts;
+
+    public void Draw(List<Text3D> texts, Vector3 eye, RenderSettings settings)
+    {
+        if (texts.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        const float size = FontLibrary.BakeSize;
+        foreach (var t in texts)
+        {
+            _fonts.Require(t.Text);
+            var lines = t.Text.Replace("\r\n", "\n").Split('\n');
+            var lineHeight = TextPainter.LineHeight(size);
+            var k = t.Size / lineHeight;
+            var world = t.Transform.LocalToWorld;
+            var color = Fogged(t.Color, Vector3.Distance(eye, world.Translation), settings);
+            var top = lines.Length * lineHeight * 0.5f;
+            for (var i = 0; i < lines.Length; i++)
+            {
+                var w = RL.MeasureTextEx(_fonts.Font, lines[i], size, _fonts.Spacing(size)).X;
+                var x = t.Align switch { TextAlign.Left => 0, TextAlign.Right => -w, _ => -w * 0.5f };
+                // Text space runs y down; flip it into the object's y-up plane, centred on the object.
+                var local = Matrix4x4.CreateTranslation(x, -top + i * lineHeight, 0) * Matrix4x4.CreateScale(k, -k, 1);
+                Rlgl.PushMatrix();
+                Rlgl.MultMatrixf(GlSpace.Model(local * world));
+                RL.DrawTextEx(_fonts.Font, lines[i], Vector2.Zero, size, _fonts.Spacing(size), color);
+                Rlgl.PopMatrix();
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static Raylib_cs.Color Fogged(Creakhouse.Engine.Rendering.Color c, float distance, RenderSettings s)
+    {
+        var density = float.IsFinite(s.FogDensity) ? MathF.Max(0, s.FogDensity) : 0f;
+        var f = MathF.Exp(-density * distance);
+        var mixed = Creakhouse.Engine.Rendering.Color.Lerp(s.FogColor with { A = c.A }, c, f);
+        return ColorConvert.ToRl(mixed);
+    }
+}

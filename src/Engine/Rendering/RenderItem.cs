@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Creakhouse.Engine.Rendering;
+
+/// <summary>One mesh to draw this frame: where (world matrix, row-vector convention) and how it looks.</summary>
+public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Material, float DistanceSquared);

@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Creakhouse.Engine.Rendering;
+
+/// <summary>
+/// What the renderer draws this frame, read from the scene (the scene never draws): the rendering camera,
+/// the lights, the static batches (made once per set of static renderers), the visible moving renderers
+/// (culled to the view, opaque ones near to far, transparent ones far to near) and the 3D texts.
+/// </summary>
+public sealed class RenderQueue
+{
+    private readonly Dictionary<MeshRenderer, (Material Material, Mesh Mesh)> _batchedSet = new();
+    private readonly List<MeshRenderer> _staticScratch = new();
+    private Scene? _batchedScene;
+
+    public Camera? Camera { get; private set; }
+    public Frustum View { get; private set; }
+    public LightSelection Lights { get; } = new();
+    public List<StaticBatch> StaticBatches { get; private set; } = new();
+    /// <summary>The static batches inside the view this frame.</summary>
+    public List<StaticBatch> VisibleBatches { get; } = new();
+    public List<RenderItem> Opaque { get; } = new();
+    public List<RenderItem> Transparent { get; } = new();
+    public List<Text3D> Texts { get; } = new();
+    /// <summary>How many times the static geometry was merged (for tests and the log).</summary>
+    public int BatchBuilds { get; private set; }
+
+    public void Collect(Scene scene, ScreenInfo screen)
+    {
+        Opaque.Clear();
+        Transparent.Clear();
+        Texts.Clear();
+        VisibleBatches.Clear();
+        Camera = Rendering.Camera.Rendering(scene);
+        var renderers = scene.Registry<MeshRenderer>();
+        RefreshStaticBatches(scene, renderers);
+        if (Camera == null) return;
+
+        var aspect = screen.Width / (float)screen.Height;
+        View = Frustum.Of(Camera, aspect);
+        var eye = Camera.Transform.Position;
+        Lights.Select(scene.Registry<Light>(), eye, View);
+
+        foreach (var b in StaticBatches)
+            if (View.Intersects(b.BoundsMin, b.BoundsMax)) VisibleBatches.Add(b);
+
+        foreach (var r in renderers)
+        {
+            if (r.Object.IsStatic || r.Mesh is not { VertexCount: > 0 } mesh) continue;
+            var world = r.Transform.LocalToWorld;
+            var (min, max) = Frustum.WorldBounds(mesh.BoundsMin, mesh.BoundsMax, world);
+            if (!View.Intersects(min, max)) continue;
+            var d = Vector3.DistanceSquared((min + max) * 0.5f, eye);
+            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d));
+        }
+        Opaque.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
+        Transparent.Sort(static (a, b) => b.DistanceSquared.CompareTo(a.DistanceSquared));
+
+        foreach (var t in scene.Registry<Text3D>())
+            if (!string.IsNullOrEmpty(t.Text)) Texts.Add(t);
+    }
+
+    /// <summary>Re-merges the static geometry when the scene, its set of shown static renderers, or one of their meshes or materials changed.</summary>
+    private void RefreshStaticBatches(Scene scene, List<MeshRenderer> renderers)
+    {
+        var count = 0;
+        var same = ReferenceEquals(scene, _batchedScene);
+        foreach (var r in renderers)
+        {
+            if (!r.Object.IsStatic || r.Mesh == null) continue;
+            count++;
+            if (same && (!_batchedSet.TryGetValue(r, out var was) || !ReferenceEquals(was.Material, r.Material) || was.Mesh != r.Mesh))
+                same = false;
+        }
+        if (same && count == _batchedSet.Count) return;
+
+        _staticScratch.Clear();
+        _batchedSet.Clear();
+        foreach (var r in renderers)
+        {
+            if (!r.Object.IsStatic || r.Mesh == null) continue;
+            _staticScratch.Add(r);
+            _batchedSet[r] = (r.Material, r.Mesh);
+        }
+        StaticBatches = StaticBatcher.Build(_staticScratch);
+        _batchedScene = scene;
+        BatchBuilds++;
+    }
+}
