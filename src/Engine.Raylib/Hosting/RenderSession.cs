@@ -27,6 +27,19 @@ internal sealed class RenderSession : IDisposable
         Ui.Draw(runtime);
     }
 
+    /// <summary>Runs one frame of the runtime at the window's size, draws it and reads it back (tests).</summary>
+    public ScreenPixels FrameAndRead(Runtime runtime, float dt = 1f / 60f)
+    {
+        runtime.Screen.Width = RL.GetScreenWidth();
+        runtime.Screen.Height = RL.GetScreenHeight();
+        runtime.Frame(dt);
+        RL.BeginDrawing();
+        Draw(runtime);
+        var pixels = ScreenCapture.Read();
+        RL.EndDrawing();
+        return pixels;
+    }
+
     public void Dispose()
     {
         Scene.Dispose();

@@ -5,6 +5,25 @@ namespace Creakhouse.Engine.Raylib.Hosting;
 /// <summary>Writes what has been drawn this frame to a PNG (before the buffers swap).</summary>
 internal static class ScreenCapture
 {
+    /// <summary>The pixels drawn so far this frame (before the buffers swap).</summary>
+    public static unsafe ScreenPixels Read()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            if (!RL.IsImageValid(image)) throw new NativeLoadException("the screen image", "could not read the screen");
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            return new ScreenPixels(image.Width, image.Height, bytes);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     /// <summary>Returns null on success, else why it failed.</summary>
     public static string? WritePng(string path)
     {

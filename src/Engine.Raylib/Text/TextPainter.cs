@@ -22,6 +22,18 @@ internal sealed class TextPainter
     /// <summary>Line height of a font size: the size itself plus a little lead.</summary>
     public static float LineHeight(float size) => size * 1.15f;
 
+    /// <summary>The largest size from <paramref name="size"/> down to <paramref name="minSize"/> at which the text fits the rectangle.</summary>
+    public float FitSize(string text, UiRect rect, float size, float minSize, bool wrap)
+    {
+        var floor = Math.Clamp(minSize, 1f, Math.Max(1f, size));
+        for (var s = size; s > floor; s *= 0.92f)
+        {
+            var lines = TextWrap.Lines(text, wrap ? rect.Width : 0, t => Measure(t, s));
+            if (lines.Count * LineHeight(s) <= rect.Height && lines.All(l => Measure(l, s) <= rect.Width + 0.5f)) return s;
+        }
+        return floor;
+    }
+
     /// <summary>Text in a rectangle given by its top-left corner and size (screen pixels).</summary>
     public void Draw(string text, Vector4 rect, float size, TextAnchor anchor, bool wrap, RlColor color)
     {

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Creakhouse.Engine.Raylib.Hosting;
+using Creakhouse.Engine.Rendering;
+
+namespace Creakhouse.Engine.Tests.Rendering;
+
+/// <summary>What the window really draws, read back from the screen.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowRenderingTests
+{
+    private static readonly Material Glowing = new() { Color = Color.Red, Emission = new Color(0.8f, 0f, 0f) };
+
+    private readonly WindowFixture _window;
+
+    public WindowRenderingTests(WindowFixture window) => _window = window;
+
+    [DisplayTheory]
+    [InlineData(2f, true)]
+    [InlineData(-2f, false)]
+    public void A_box_to_the_right_of_a_camera_looking_along_plus_z_is_drawn_on_the_right(float x, bool right)
+    {
+        var pixels = _window.Render(SceneWith(box => box.Transform.Position = new Vector3(x, 0, 6)));
+
+        Assert.False(IsUniform(pixels), "the picture is one flat colour");
+        var (count, meanX) = RedPixels(pixels);
+        Assert.True(count > 50, $"only {count} red pixels");
+        Assert.Equal(right, meanX > pixels.Width / 2f);
+    }
+
+    [DisplayTheory]
+    [InlineData("renderer disabled")]
+    [InlineData("object inactive")]
+    [InlineData("behind the camera")]
+    public void A_hidden_or_unseen_box_leaves_no_red(string how)
+    {
+        var pixels = _window.Render(SceneWith(box =>
+        {
+            switch (how)
+            {
+                case "renderer disabled": box.Get<MeshRenderer>()!.Enabled = false; break;
+                case "object inactive": box.SetActive(false); break;
+                default: box.Transform.Position = new Vector3(0, 0, -6); break;
+            }
+        }));
+
+        Assert.Equal(0, RedPixels(pixels).Count);
+    }
+
+    [DisplayFact]
+    public void Static_boxes_are_drawn_from_their_merged_batch()
+    {
+        var pixels = _window.Render(SceneWith(box => box.IsStatic = true, extraStatic: 50));
+
+        Assert.True(RedPixels(pixels).Count > 50);
+    }
+
+    private static Runtime SceneWith(Action<SceneObject> arrange, int extraStatic = 0)
+    {
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        rt.LoadSceneNow("render test", scene =>
+        {
+            scene.Render.FogDensity = 0;
+            var cam = scene.CreateObject("Camera");
+            cam.Add(new Camera());
+            var box = scene.CreateObject("Box");
+            box.Transform.Position = new Vector3(0, 0, 6);
+            box.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = Glowing });
+            for (var i = 0; i < extraStatic; i++)
+            {
+                var filler = scene.CreateObject($"Filler{i}");
+                filler.IsStatic = true;
+                filler.Transform.Position = new Vector3(i % 10 - 5, -3, 10 + i / 10);
+                filler.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new Material { Color = Color.Gray } });
+            }
+            arrange(box);
+        });
+        return rt;
+    }
+
+    private static bool IsUniform(ScreenPixels p)
+    {
+        var first = p.At(0, 0);
+        for (var y = 0; y < p.Height; y += 3)
+            for (var x = 0; x < p.Width; x += 3)
+                if (p.At(x, y) != first) return false;
+        return true;
+    }
+
+    private static (int Count, float MeanX) RedPixels(ScreenPixels p)
+    {
+        var count = 0;
+        var sumX = 0L;
+        for (var y = 0; y < p.Height; y++)
+            for (var x = 0; x < p.Width; x++)
+            {
+                var (r, g, b) = p.At(x, y);
+                if (r > 120 && r > g * 3 && r > b * 3) { count++; sumX += x; }
+            }
+        return (count, count == 0 ? 0 : sumX / (float)count);
+    }
+}
