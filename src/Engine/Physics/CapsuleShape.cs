@@ -9,10 +9,16 @@ internal sealed class CapsuleShape : Collider
     {
         _capsule = capsule;
         Capsule = capsule;
-        Object = capsule.Object;
         IsLive = true;
     }
 
-    internal override WorldShape BuildShape(Transform t) =>
-        CapsuleCollider.Build(t, _capsule.Center, _capsule.Radius, _capsule.Height, 1);
+    internal override WorldShape BuildShape(Transform t)
+    {
+        // Upright whatever the object's tilt, like a person; the radius follows the wider horizontal scale.
+        var s = t.LossyScale;
+        var r = MathF.Abs(_capsule.Radius) * MaxAbs(s.X, s.Z);
+        var half = MathF.Max(0f, MathF.Abs(_capsule.Height * s.Y) * 0.5f - r);
+        var c = t.TransformPoint(_capsule.Center);
+        return WorldShape.Capsule(c - new System.Numerics.Vector3(0, half, 0), c + new System.Numerics.Vector3(0, half, 0), r);
+    }
 }

@@ -37,8 +37,10 @@ internal sealed class ColliderSet
     }
 
     /// <summary>A capsule's own shape moves and triggers, but queries and other capsules do not see it.</summary>
-    public void AddCapsuleShape(Collider c)
+    public void AddCapsuleShape(CharacterCapsule cap)
     {
+        var c = cap.Shape;
+        c.Object = cap.Object;
         if (c.Id == 0) { c.Id = _nextId++; ById[c.Id] = c; }
         c.InWorld = true;
         c.IsMover = true;

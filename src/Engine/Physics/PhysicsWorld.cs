@@ -47,7 +47,7 @@ public sealed class PhysicsWorld
             case CharacterCapsule cap:
                 if (Set.Capsules.Contains(cap)) break;
                 Set.Capsules.Add(cap);
-                Set.AddCapsuleShape(cap.Shape);
+                Set.AddCapsuleShape(cap);
                 break;
             case NavAgent a:
                 if (a.InWorld) break;
