@@ -1,0 +1,20 @@
+using Creakhouse.Engine;
+
+namespace Creakhouse.Game.Menus;
+
+/// <summary>The grandpa on the character screen, walking silently.</summary>
+public sealed class ChInfoPa : InfoFigure
+{
+    public string sceneName = "";
+
+    protected override string CaptureCameraName => "CameraGrandPA";
+    protected override string WalkParameter => "walk";
+    protected override string[] Parameters => InfoFigureParameters.Human;
+
+    protected override void Create()
+    {
+        sceneName = Scene.Name;
+        base.Create();
+        if (StepSound != null) StepSound.Volume = 0f;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Creakhouse.Engine;
+using Creakhouse.Engine.UI;
+
+namespace Creakhouse.Game.Menus;
+
+/// <summary>
+/// The desktop rows of the settings panel: each button changes one setting, shows it, and saves at once.
+/// A new language refills the text table now; in the main menu the menu is rebuilt in it.
+/// </summary>
+public sealed class DesktopSettingsPanel : Behaviour
+{
+    public UiLabel? VolumeValue;
+    public UiLabel? FieldOfViewValue;
+    public UiLabel? BrightnessValue;
+    public UiLabel? InvertLookValue;
+    public UiLabel? HeadBobValue;
+    public UiLabel? FullScreenValue;
+    public UiLabel? LanguageValue;
+
+    protected override void Create() => ShowAll();
+
+    public void VolumeDown() => Change(() => DesktopSettings.MasterVolume = Step(DesktopSettings.MasterVolume, -DesktopSettings.VolumeStep, 0f, 1f));
+    public void VolumeUp() => Change(() => DesktopSettings.MasterVolume = Step(DesktopSettings.MasterVolume, DesktopSettings.VolumeStep, 0f, 1f));
+
+    public void FieldOfViewDown() => Change(() => DesktopSettings.FieldOfView =
+        Step(DesktopSettings.FieldOfView, -DesktopSettings.FieldOfViewStep, DesktopSettings.FieldOfViewMin, DesktopSettings.FieldOfViewMax));
+    public void FieldOfViewUp() => Change(() => DesktopSettings.FieldOfView =
+        Step(DesktopSettings.FieldOfView, DesktopSettings.FieldOfViewStep, DesktopSettings.FieldOfViewMin, DesktopSettings.FieldOfViewMax));
+
+    public void BrightnessDown() => Change(() => DesktopSettings.Brightness =
+        Step(DesktopSettings.Brightness, -DesktopSettings.BrightnessStep, DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax));
+    public void BrightnessUp() => Change(() => DesktopSettings.Brightness =
+        Step(DesktopSettings.Brightness, DesktopSettings.BrightnessStep, DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax));
+
+    public void ToggleInvertLook() => Change(() => DesktopSettings.InvertLook = !DesktopSettings.InvertLook);
+    public void ToggleHeadBob() => Change(() => DesktopSettings.HeadBob = !DesktopSettings.HeadBob);
+    public void ToggleFullScreen() => Change(() => DesktopSettings.FullScreen = !DesktopSettings.FullScreen);
+
+    public void LanguagePrevious() => ChangeLanguage(-1);
+    public void LanguageNext() => ChangeLanguage(1);
+
+    /// <summary>A step that lands on whole tenths (or fives) and stays inside the range.</summary>
+    public static float Step(float value, float step, float min, float max) =>
+        Math.Clamp((float)Math.Round(value + step, 2, MidpointRounding.ToEven), min, max);
+
+    private void Change(Action change)
+    {
+        change();
+        DesktopSettings.Commit(Runtime);
+        ShowAll();
+    }
+
+    private void ChangeLanguage(int direction)
+    {
+        var languages = VariblesGlobalText.Languages;
+        var current = Array.IndexOf(languages, MenuTexts.CurrentLanguage());
+        var next = languages[((current < 0 ? 0 : current) + direction + languages.Length) % languages.Length];
+        VariblesGlobal.SelectLanguage = next;
+        VariblesGlobalText.Fill(next);
+        DesktopSettings.Commit(Runtime);
+        ShowAll();
+        if (Scene.Name == "main") Runtime.LoadScene("main");
+    }
+
+    private void ShowAll()
+    {
+        Set(VolumeValue, Percent(DesktopSettings.MasterVolume));
+        Set(FieldOfViewValue, DesktopSettings.FieldOfView.ToString("0", CultureInfo.InvariantCulture) + "°");
+        Set(BrightnessValue, Percent(DesktopSettings.Brightness));
+        Set(InvertLookValue, OnOff(DesktopSettings.InvertLook));
+        Set(HeadBobValue, OnOff(DesktopSettings.HeadBob));
+        Set(FullScreenValue, OnOff(DesktopSettings.FullScreen));
+        Set(LanguageValue, MenuTexts.NativeName(MenuTexts.CurrentLanguage()));
+    }
+
+    private static string Percent(float v) => (v * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
+
+    private static string OnOff(bool on) => MenuTexts.Get(on ? MenuText.On : MenuText.Off);
+
+    private static void Set(UiLabel? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+}

@@ -1,0 +1,28 @@
+using Creakhouse.Engine;
+
+namespace Creakhouse.Game.Menus;
+
+/// <summary>The loading overlay: "UI/PanelLoad" named "PanelLoad" under "Canvas", covering the screen until the next scene.</summary>
+public static class LoadingOverlay
+{
+    public const string ResourcePath = "UI/PanelLoad";
+    public const string ObjectName = "PanelLoad";
+
+    /// <summary>Puts the overlay up; throws when the scene has no "Canvas".</summary>
+    public static SceneObject? Show(Scene scene)
+    {
+        var canvas = SceneLookup.Require(scene, "Canvas");
+        var panel = scene.Runtime.Instantiate(ResourcePath);
+        if (panel == null) return null;
+        panel.Name = ObjectName;
+        panel.Transform.SetParent(canvas.Transform, keepWorld: false);
+        return panel;
+    }
+
+    /// <summary>Overlay, then the named scene at the end of the frame.</summary>
+    public static void ShowAndLoad(Scene scene, string sceneName)
+    {
+        Show(scene);
+        scene.Runtime.LoadScene(sceneName);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Creakhouse.Game.Menus;
+
+/// <summary>Names of the procedural icons the menus draw (the renderer knows them by name).</summary>
+public static class MenuSprites
+{
+    public const string RadioOn = "radio-on";
+    public const string RadioOff = "radio-off";
+    public const string Check = "check";
+    public const string Circle = "circle";
+    public const string Gear = "gear";
+}

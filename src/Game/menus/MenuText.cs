@@ -1,0 +1,12 @@
+namespace Creakhouse.Game.Menus;
+
+/// <summary>Texts of the menus beyond the text table: buttons and captions that the table has no slot for.</summary>
+public enum MenuText
+{
+    Chapters, Characters, Achievements, Language, Privacy, Community, Back, Close, Loading,
+    ChooseChapter, Chapter1, Chapter1Place, Chapter2, Chapter2Place, Chapter3, Chapter3Place,
+    Granny, GrannyLine, Grandpa, GrandpaLine, Dog, DogLine,
+    ConsentTitle, ConsentQuestion, Yes, No, Partners, PartnersList, PrivacyPolicy, Declined, Continue,
+    Settings, Volume, InvertLook, HeadBob, FieldOfView, Brightness, FullScreen, On, Off,
+    Paused, Resume, Quit, ModeHint,
+}

@@ -1,0 +1,33 @@
+using Creakhouse.Engine;
+using Creakhouse.Engine.UI;
+using Creakhouse.Game.Menus;
+
+namespace Creakhouse.Game.Scenes.Menus;
+
+/// <summary>The pause overlay of a level: its own canvas above the level's, a hidden panel with four buttons.</summary>
+public static class PauseOverlay
+{
+    public const int SortOrder = 50;
+
+    public static SceneObject AddTo(Scene scene)
+    {
+        var canvas = MenuKit.Canvas(scene, "PauseCanvas", CanvasScaling.ScaleWithScreenSize, SortOrder);
+        var pause = canvas.Add(new PauseMenu());
+        var root = MenuKit.Dimmer(canvas, "PanelPause");
+        var panel = MenuKit.Panel(root, "PauseFrame", UiRectSpec.Centered(0, 0, 420, 400));
+        MenuKit.Label(panel, "TextPaused", MenuTexts.Get(MenuText.Paused), UiRectSpec.Centered(0, 150, 360, 60), 40, MenuStyle.Title);
+        var top = 70f;
+        void Row(string name, string caption, string method, bool strong = false)
+        {
+            MenuKit.Button(panel, name, UiRectSpec.Centered(0, top, 320, 54), caption, canvas, method, 26, strong: strong);
+            top -= 66;
+        }
+        Row("ButtonResume", MenuTexts.Get(MenuText.Resume), nameof(PauseMenu.Resume), strong: true);
+        Row("ButtonPauseSettings", VariblesGlobalText.Text26, nameof(PauseMenu.OpenSettings));
+        Row("ButtonPauseMainMenu", VariblesGlobalText.Text31, nameof(PauseMenu.MainMenu));
+        Row("ButtonQuit", MenuTexts.Get(MenuText.Quit), nameof(PauseMenu.QuitGame));
+        pause.PanelPause = root;
+        pause.SettingsParent = canvas;
+        return canvas;
+    }
+}

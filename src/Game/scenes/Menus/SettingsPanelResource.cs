@@ -1,0 +1,64 @@
+using Creakhouse.Engine;
+using Creakhouse.Engine.UI;
+using Creakhouse.Game.Menus;
+
+namespace Creakhouse.Game.Scenes.Menus;
+
+/// <summary>
+/// The settings panel "UI/PanelSetup": the look sensitivity first, then the desktop settings, the main-menu
+/// button and close. It carries a canvas of its own so that it looks the same over any screen.
+/// </summary>
+public static class SettingsPanelResource
+{
+    public const int SortOrder = 60;
+
+    [Resource(IcoSetup.PanelResource)]
+    public static SceneObject Make(Scene scene)
+    {
+        var root = MenuKit.Rect(scene, null, "PanelSetup", UiRectSpec.Fill());
+        root.Add(new Canvas { Scaling = CanvasScaling.ScaleWithScreenSize, SortOrder = SortOrder });
+        root.Add(new PanelSetup());
+        var desktop = root.Add(new DesktopSettingsPanel());
+        MenuKit.Dimmer(root, "PanelSetupDimmer");
+        var panel = MenuKit.Panel(root, "PanelSetupFrame", UiRectSpec.Centered(0, 0, 700, 660));
+        MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 292, 600, 56), 38, MenuStyle.Title);
+
+        var y = 222f;
+        UiLabel Row(string name, string caption, string down, string up, string less = "-", string more = "+")
+        {
+            MenuKit.Label(panel, name + "Caption", caption, UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
+            MenuKit.Button(panel, name + "Down", UiRectSpec.Centered(70, y, 56, 46), less, root, down, 30);
+            var value = MenuKit.Label(panel, name + "Value", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
+            MenuKit.Button(panel, name + "Up", UiRectSpec.Centered(270, y, 56, 46), more, root, up, 30);
+            y -= 56;
+            return value;
+        }
+        UiLabel Toggle(string name, string caption, string method)
+        {
+            MenuKit.Label(panel, name + "Caption", caption, UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
+            var button = MenuKit.Button(panel, name + "Toggle", UiRectSpec.Centered(170, y, 256, 46), "", root, method, 24, name + "Value");
+            y -= 56;
+            return button.FindChild(name + "Value")!.Get<UiLabel>()!;
+        }
+
+        // The sensitivity row keeps the names the panel's behaviour looks up.
+        MenuKit.Label(panel, "TextTitleSens", "", UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
+        MenuKit.Button(panel, "ButtonSensMinus", UiRectSpec.Centered(70, y, 56, 46), "-", root, nameof(PanelSetup.SensMinus), 30);
+        MenuKit.Label(panel, "TextSensitivity", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
+        MenuKit.Button(panel, "ButtonSensPlus", UiRectSpec.Centered(270, y, 56, 46), "+", root, nameof(PanelSetup.SensPlus), 30);
+        y -= 56;
+        desktop.VolumeValue = Row("Volume", MenuTexts.Get(MenuText.Volume), nameof(desktop.VolumeDown), nameof(desktop.VolumeUp));
+        desktop.FieldOfViewValue = Row("FieldOfView", MenuTexts.Get(MenuText.FieldOfView), nameof(desktop.FieldOfViewDown), nameof(desktop.FieldOfViewUp));
+        desktop.BrightnessValue = Row("Brightness", MenuTexts.Get(MenuText.Brightness), nameof(desktop.BrightnessDown), nameof(desktop.BrightnessUp));
+        desktop.InvertLookValue = Toggle("InvertLook", MenuTexts.Get(MenuText.InvertLook), nameof(desktop.ToggleInvertLook));
+        desktop.HeadBobValue = Toggle("HeadBob", MenuTexts.Get(MenuText.HeadBob), nameof(desktop.ToggleHeadBob));
+        desktop.FullScreenValue = Toggle("FullScreen", MenuTexts.Get(MenuText.FullScreen), nameof(desktop.ToggleFullScreen));
+        desktop.LanguageValue = Row("Language", MenuTexts.Get(MenuText.Language), nameof(desktop.LanguagePrevious), nameof(desktop.LanguageNext), "<", ">");
+
+        MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -280, 280, 56), VariblesGlobalText.Text31, root,
+            nameof(PanelSetup.ButtonMainMenu), 26);
+        MenuKit.Button(panel, "ButtonCloseSetup", UiRectSpec.Centered(150, -280, 280, 56), MenuTexts.Get(MenuText.Close), root,
+            nameof(PanelSetup.CloseSetup), 26, strong: true);
+        return root;
+    }
+}
