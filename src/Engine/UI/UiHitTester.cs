@@ -31,9 +31,19 @@ internal static class UiHitTester
             if (!child.ActiveInHierarchy || child.IsDestroyed || child.Get<Canvas>() != null) continue;
             var deeper = InChildren(child, point);
             if (deeper != null) return deeper;
-            if (TakesPointer(child) && child.Get<RectTransform>() is { } rect && rect.ScreenRect.Contains(point)) return child;
+            if (TakesPointer(child) && child.Get<RectTransform>() is { } rect && Hits(child, rect.ScreenRect, point)) return child;
         }
         return null;
+    }
+
+    /// <summary>Inside the rectangle; for a round widget (a stick, a circle icon) inside the ellipse it draws.</summary>
+    private static bool Hits(SceneObject obj, UiRect rect, Vector2 point)
+    {
+        if (!rect.Contains(point)) return false;
+        if (obj.Get<UiJoystick>() == null && obj.Get<UiImage>() is not { Sprite: "circle" }) return true;
+        if (!(rect.Width > 0) || !(rect.Height > 0)) return false;
+        var d = (point - rect.Center) / (rect.Size * 0.5f);
+        return d.LengthSquared() <= 1f;
     }
 
     public static bool TakesPointer(SceneObject obj)

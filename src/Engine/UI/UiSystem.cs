@@ -83,23 +83,23 @@ public sealed class UiSystem
     /// <summary>
     /// Clicks a button as a press and release on it would (the automation's <c>click WIDGET</c>): it becomes
     /// the selected widget, <see cref="UiButton.Clicked"/> is raised and its bindings run. False (and a log line)
-    /// when the object has no live, interactable button.
+    /// when the object has no live, interactable button. A widget inside a button (its text) clicks that button.
     /// </summary>
-    public bool Click(SceneObject? button)
+    public bool Click(SceneObject? widget)
     {
-        var b = button?.Get<UiButton>();
-        if (b == null)
+        var button = widget == null || widget.IsDestroyed ? null : PointerHandlers.Nearest<UiButton>(widget);
+        if (button == null)
         {
-            _runtime.Log.Warning($"click: '{button?.Name}' is not a button");
+            _runtime.Log.Warning($"click: '{widget?.Name}' is not a button");
             return false;
         }
-        if (!b.IsActiveAndEnabled || !b.Interactable)
+        if (!button.IsActiveAndEnabled || !button.Interactable)
         {
-            _runtime.Log.Warning($"click: the button '{button!.Name}' is hidden or not interactable");
+            _runtime.Log.Warning($"click: the button '{button.Object.Name}' is hidden or not interactable");
             return false;
         }
-        Selected = button;
-        Fire(b);
+        Selected = button.Object;
+        Fire(button);
         return true;
     }
 

@@ -50,6 +50,20 @@ public class JoystickTests
         Assert.Equal(Vector2.Zero, handle.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(95, 0, true)]
+    [InlineData(65, 65, true)]
+    [InlineData(90, 90, false)] // inside the square, outside the round base
+    public void Only_the_round_base_grabs_the_stick(float dx, float dy, bool grabbed)
+    {
+        var f = Stick();
+        var c = Centre(f);
+        f.Pointer(c.X + dx, c.Y + dy, PointerPhase.Down, id: 0);
+        f.Host.Frame();
+        Assert.Equal(grabbed, Joy(f).HeldBy == 0);
+    }
+
     [Fact]
     public void On_a_scaled_canvas_the_radius_scales_with_the_stick()
     {

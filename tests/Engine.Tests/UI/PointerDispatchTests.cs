@@ -128,6 +128,8 @@ public class PointerDispatchTests
         Assert.True(f.Ui.Click(f.Object("ButtonStart")));
         Assert.Equal(1, Starts(f));
         Assert.Equal("ButtonStart", f.Ui.Selected?.Name);
+        Assert.True(f.Ui.Click(f.Object("Text")));         // the button's own text clicks the button
+        Assert.Equal(2, Starts(f));
         Assert.False(f.Ui.Click(f.Object("IcoDropDown"))); // an image, not a button
         Assert.False(f.Ui.Click(null));
     }
