@@ -1,0 +1,70 @@
+using System.Numerics;
+using Creakhouse.Engine;
+using Creakhouse.Engine.Rendering;
+using Creakhouse.Engine.UI;
+using Creakhouse.Game.Player;
+
+namespace Creakhouse.Game.Scenes.Player;
+
+/// <summary>The head-up resources made at run time: the message box, the leave-hiding button and the camera warning.</summary>
+public static class HudResources
+{
+    /// <summary>The message box: a dark panel at the top of the screen with its text in "infoboxText".</summary>
+    [Resource(MessageBox.ResourcePath)]
+    public static SceneObject Infobox(Scene scene)
+    {
+        var box = Root(scene, "infobox", UiAnchors.TopCenter, new Vector2(0, -100), new Vector2(780, 130));
+        box.Add<UiImage>(i =>
+        {
+            i.Color = new Color(0.05f, 0.04f, 0.03f, 0.82f);
+            i.CornerRadius = 12f;
+            i.RaycastTarget = false;
+        });
+        var text = UiBuilder.Label(box, "infoboxText", "", UiAnchors.Stretch, Vector2.Zero, new Vector2(-40, -20), 30f,
+            new Color(1f, 0.95f, 0.85f));
+        var label = text.Get<UiLabel>()!;
+        label.RaycastTarget = false;
+        label.BestFit = true;
+        box.Add<infoboxText>();
+        return box;
+    }
+
+    /// <summary>The button that leaves a hiding place; the cabinet hands it its camera.</summary>
+    [Resource("UI/icoShowMe")]
+    public static SceneObject IcoShowMe(Scene scene)
+    {
+        var button = PlayerHud.Icon(scene, null, "icoShowMe", new Vector2(-140, 0), 130f, "eye", "H", UiAnchors.MiddleRight);
+        button.Add<ShowMe>();
+        button.Get<UiButton>()!.Bind(button, nameof(ShowMe.ShowMePls));
+        return button;
+    }
+
+    /// <summary>The pulsing camera icon shown while a surveillance camera sees the player.</summary>
+    [Resource("UI/IcoCamera")]
+    public static SceneObject IcoCameraIcon(Scene scene)
+    {
+        var icon = Root(scene, "IcoCamera", UiAnchors.TopCenter, new Vector2(0, -260), new Vector2(140, 140));
+        icon.Add<UiImage>(i =>
+        {
+            i.Color = new Color(1f, 0.25f, 0.2f, 0.85f);
+            i.Sprite = "camera";
+            i.RaycastTarget = false;
+        });
+        icon.Add<IcoCamera>();
+        return icon;
+    }
+
+    /// <summary>
+    /// The root of a resource: a widget at the scene's root whose anchored position the layout keeps when
+    /// the creator puts it under "Canvas".
+    /// </summary>
+    public static SceneObject Root(Scene scene, string name, UiAnchors anchors, Vector2 position, Vector2 size)
+    {
+        var root = scene.CreateObject(name);
+        var rect = root.Add<RectTransform>();
+        rect.SetAnchors(anchors);
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        return root;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Creakhouse.Engine;
+using Creakhouse.Engine.Rendering;
+using Creakhouse.Engine.UI;
+using Creakhouse.Game.Player;
+
+namespace Creakhouse.Game.Scenes.Player;
+
+/// <summary>
+/// The head-up display of a level: the look field under everything, the joystick, the item icons, the
+/// crouch toggle, the stun-gun icons, the blood overlay, the death counter and the crosshair.
+/// </summary>
+public static class PlayerHud
+{
+    public static readonly Color IconColor = new(1f, 1f, 1f, 0.55f);
+    public static readonly Color BloodColor = new(0.6f, 0f, 0f, 0.45f);
+
+    /// <summary>
+    /// Builds "Canvas" and its widgets. The fire icon "IcoShoot" is a button without a binding: the scene
+    /// that lets the player hold the stun gun adds its fire behaviour and binds it.
+    /// </summary>
+    public static SceneObject Build(Scene scene)
+    {
+        var canvas = UiBuilder.Canvas(scene);
+
+        var field = UiBuilder.Image(canvas, "TouchField", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, Color.White);
+        field.Add<FixedTouchField>();
+
+        var blood = UiBuilder.FullScreen(canvas, "CanvasBlood", BloodColor);
+        blood.Get<UiImage>()!.RaycastTarget = false;
+
+        UiBuilder.Joystick(canvas, "Fixed Joystick", UiAnchors.BottomLeft, new Vector2(190, 190), 240f);
+
+        // The jump button stays unconnected: the levels are built for walking, and a jump would lift the
+        // player over the obstacles the tools exist for. It is there, invisible and inert, for the input bridge.
+        var jump = UiBuilder.Image(canvas, "JoyButton", UiAnchors.BottomRight, new Vector2(-110, 520), new Vector2(100, 100),
+            Color.Clear, raycastTarget: false);
+        jump.Add<UiButton>();
+        jump.Add<FixedButton>();
+
+        var drop = Icon(canvas, "IcoDropDown", new Vector2(-110, 200), 120f, "drop", "Q");
+        var dropBehaviour = drop.Add<IcoDropDown>();
+        drop.Get<UiButton>()!.Bind(drop, nameof(dropBehaviour.ClickIco));
+
+        var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, new Vector2(-250, 110), new Vector2(110, 110));
+        crouch.Add<IcoDown>();
+        Icon(crouch, "IcoDown", Vector2.Zero, 110f, "crouch", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanDown));
+        Icon(crouch, "IcoUp", Vector2.Zero, 110f, "stand", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanUp));
+
+        Icon(canvas, "IcoShoot", new Vector2(-110, 360), 130f, "bolt", "F", color: new Color(1f, 0.9f, 0.3f, 0.7f));
+        var bullet = UiBuilder.Image(canvas, "IcoBullet", UiAnchors.BottomRight, new Vector2(-260, 360), new Vector2(120, 64),
+            new Color(0.2f, 0.6f, 1f, 0.6f), "battery", raycastTarget: false);
+        Passive(UiBuilder.Label(bullet, "IcoBulletText", "0", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 34f));
+
+        UiBuilder.Image(canvas, "IcoSkull", UiAnchors.TopLeft, new Vector2(50, -50), new Vector2(56, 56), IconColor, "skull", raycastTarget: false);
+        Passive(UiBuilder.Label(canvas, "IcoSkullText", "0", UiAnchors.TopLeft, new Vector2(120, -50), new Vector2(80, 56), 36f,
+            alignment: TextAnchor.MiddleLeft));
+
+        var crosshair = UiBuilder.Image(canvas, TapTargetHint.CrosshairName, UiAnchors.Center, Vector2.Zero,
+            TapTargetHint.IdleSize, TapTargetHint.IdleColor, "circle", raycastTarget: false);
+        crosshair.Add<TapTargetHint>();
+        canvas.Add<DesktopIconKeys>();
+        return canvas;
+    }
+
+    /// <summary>A round, translucent icon button with its desktop key in a corner.</summary>
+    public static SceneObject Icon(SceneObject parent, string name, Vector2 position, float size, string sprite, string key,
+        UiAnchors? anchors = null, Color? color = null) =>
+        Icon(parent.Scene, parent, name, position, size, sprite, key, anchors, color);
+
+    /// <summary>An icon button under <paramref name="parent"/>, or at the scene's root for a resource.</summary>
+    public static SceneObject Icon(Scene scene, SceneObject? parent, string name, Vector2 position, float size, string sprite, string key,
+        UiAnchors? anchors = null, Color? color = null)
+    {
+        var icon = parent != null
+            ? UiBuilder.Widget(parent, name, anchors ?? UiAnchors.BottomRight, position, new Vector2(size, size))
+            : HudResources.Root(scene, name, anchors ?? UiAnchors.BottomRight, position, new Vector2(size, size));
+        icon.Add<UiImage>(i =>
+        {
+            i.Color = color ?? IconColor;
+            i.Sprite = sprite;
+            i.CornerRadius = size * 0.5f;
+        });
+        icon.Add<UiButton>();
+        Passive(UiBuilder.Label(icon, name + "Key", key, UiAnchors.BottomRight, new Vector2(-14, 14), new Vector2(28, 28), 20f,
+            new Color(0f, 0f, 0f, 0.8f)));
+        return icon;
+    }
+
+    /// <summary>Labels that only show something must not catch the finger meant for the look field.</summary>
+    private static SceneObject Passive(SceneObject label)
+    {
+        label.Get<UiLabel>()!.RaycastTarget = false;
+        return label;
+    }
+}
