@@ -8,7 +8,10 @@ namespace Creakhouse.Engine.UI;
 /// widget's world position is its pivot in screen pixels (y up) and its local position is in canvas units.
 /// The canvas covers the whole screen: its size in canvas units is the screen size over the scale factor,
 /// with the pivot in the middle. Widgets are laid out under it by <see cref="UiSystem.Layout"/>.
+/// Canvases are created before everything else of their scene, so that a behaviour reading a widget's
+/// position at its own creation reads screen pixels.
 /// </summary>
+[RunOrder(-100_000)]
 public sealed class Canvas : Component
 {
     private static readonly Vector2 CentrePivot = new(0.5f, 0.5f);
@@ -75,6 +78,8 @@ public sealed class Canvas : Component
 
     private static Vector3 Nonzero(Vector3 v) =>
         new(MathF.Abs(v.X) < 1e-12f ? 1f : v.X, MathF.Abs(v.Y) < 1e-12f ? 1f : v.Y, MathF.Abs(v.Z) < 1e-12f ? 1f : v.Z);
+
+    protected internal override void Create() => Place();
 
     protected internal override void Activated()
     {

@@ -15,7 +15,9 @@ namespace Creakhouse.Engine.UI;
 /// <c>SetParent(canvas, keepWorld: false)</c> keeps the anchored position, and the next layout places the
 /// widget in its new parent.
 /// </para>
+/// Rect transforms are created right after the canvases, so behaviours see widgets in place at their creation.
 /// </summary>
+[RunOrder(-99_000)]
 public sealed class RectTransform : Component
 {
     private Vector2 _anchorMin = new(0.5f, 0.5f);

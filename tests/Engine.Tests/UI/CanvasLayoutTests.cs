@@ -102,6 +102,27 @@ public class CanvasLayoutTests
         Assert.Equal(new Vector2(-190, 140), f.Object("ImageBG_granny").Get<RectTransform>()!.AnchoredPosition);
     }
 
+    private sealed class PositionReader : Behaviour
+    {
+        public Vector3 AtCreation;
+        protected internal override void Create() => AtCreation = Find("ImageBG_grandpa")!.Transform.Position;
+    }
+
+    [Fact]
+    public void A_behaviour_reads_widget_positions_in_screen_pixels_at_its_creation_even_when_made_before_the_canvas()
+    {
+        var f = new UiFixture(1280, 720, s =>
+        {
+            s.CreateObject("menu").Add<PositionReader>();
+            var canvas = s.CreateObject("Canvas");
+            canvas.Add(new Canvas { Scaling = CanvasScaling.ConstantPixelSize });
+            var picture = s.CreateObject("ImageBG_grandpa", canvas);
+            picture.Add(new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, SizeDelta = new Vector2(300, 400) })
+                .AnchoredPosition = new Vector2(250, 300);
+        });
+        Assert.Equal(new Vector3(250, 300, 0), f.Object("menu").Get<PositionReader>()!.AtCreation);
+    }
+
     [Fact]
     public void A_moved_widget_keeps_its_offset_from_its_anchor_when_the_screen_changes()
     {
