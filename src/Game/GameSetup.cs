@@ -13,6 +13,7 @@ public static class GameSetup
         var runtime = new Runtime(options);
         ContentDiscovery.RegisterAll(typeof(GameSetup).Assembly, runtime.Scenes, runtime.Resources);
         Menus.MenuHooks.Attach(runtime);
+        Sounds.GameSounds.Register(runtime);
         Configure?.Invoke(runtime);
         return runtime;
     }

@@ -1,0 +1,31 @@
+using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Audio.Synthesis;
+
+namespace Creakhouse.Game.Sounds;
+
+/// <summary>
+/// A sound resource: instantiated by its path, it plays its clip once and removes itself.
+/// Spatial sounds are heard from where they are placed; the others (the ones made without a place,
+/// and the player's own) are heard flat. The clip is made once per process and shared by every runtime.
+/// </summary>
+internal sealed class SoundEffect
+{
+    private readonly Lazy<AudioClip> _clip;
+
+    public SoundEffect(string path, float seconds, float volume, bool spatial, Func<float[]> recipe, float maxDistance = 30f)
+    {
+        Path = path;
+        Volume = volume;
+        Spatial = spatial;
+        MaxDistance = maxDistance;
+        _clip = new Lazy<AudioClip>(() => new AudioClip(path, seconds, () => Samples.NormalizeLoudness(Samples.FadeEdges(recipe(), 0.001f, 0.03f))));
+    }
+
+    public string Path { get; }
+    public float Volume { get; }
+    public bool Spatial { get; }
+    public float MaxDistance { get; }
+    public AudioClip Clip => _clip.Value;
+    /// <summary>The object's name: the last part of the path ("Sound/SoundPut" → "SoundPut").</summary>
+    public string ObjectName => Path[(Path.LastIndexOf('/') + 1)..];
+}
