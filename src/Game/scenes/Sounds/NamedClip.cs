@@ -3,11 +3,17 @@ using Creakhouse.Engine.Audio.Synthesis;
 
 namespace Creakhouse.Game.Sounds;
 
-/// <summary>A clip that behaviours play by name; made once per process and shared by every runtime.</summary>
+/// <summary>
+/// A clip that behaviours play by name; made once per process and shared by every runtime.
+/// <paramref name="loudness"/> is the level of its loudest 50 ms (see <see cref="Samples.NormalizeLoudness"/>).
+/// </summary>
 internal sealed class NamedClip(string name, float seconds, Func<float[]> recipe, float loudness = 0.22f)
 {
-    private readonly Lazy<AudioClip> _clip = new(() => new AudioClip(name, seconds, () => Samples.NormalizeLoudness(recipe(), loudness)));
+    private AudioClip? _clip;
 
     public string Name => name;
-    public AudioClip Clip => _clip.Value;
+    public AudioClip Clip => _clip ??= NewClip();
+
+    /// <summary>A fresh clip from the same recipe, not the shared one (to check that recipes repeat exactly).</summary>
+    internal AudioClip NewClip() => new(name, seconds, () => Samples.NormalizeLoudness(recipe(), loudness));
 }

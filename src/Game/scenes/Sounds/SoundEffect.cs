@@ -10,6 +10,8 @@ namespace Creakhouse.Game.Sounds;
 /// </summary>
 internal sealed class SoundEffect
 {
+    private readonly float _seconds;
+    private readonly Func<float[]> _recipe;
     private readonly Lazy<AudioClip> _clip;
 
     public SoundEffect(string path, float seconds, float volume, bool spatial, Func<float[]> recipe, float maxDistance = 30f)
@@ -18,7 +20,9 @@ internal sealed class SoundEffect
         Volume = volume;
         Spatial = spatial;
         MaxDistance = maxDistance;
-        _clip = new Lazy<AudioClip>(() => new AudioClip(path, seconds, () => Samples.NormalizeLoudness(Samples.FadeEdges(recipe(), 0.001f, 0.03f))));
+        _seconds = seconds;
+        _recipe = recipe;
+        _clip = new Lazy<AudioClip>(NewClip);
     }
 
     public string Path { get; }
@@ -28,4 +32,8 @@ internal sealed class SoundEffect
     public AudioClip Clip => _clip.Value;
     /// <summary>The object's name: the last part of the path ("Sound/SoundPut" → "SoundPut").</summary>
     public string ObjectName => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>A fresh clip from the same recipe, not the shared one (to check that recipes repeat exactly).</summary>
+    internal AudioClip NewClip() =>
+        new(Path, _seconds, () => Samples.NormalizeLoudness(Samples.FadeEdges(_recipe(), 0.001f, 0.03f)));
 }
