@@ -12,6 +12,14 @@ public sealed class UiButton : Component
     public bool Interactable { get; set; } = true;
     public IReadOnlyList<(SceneObject Target, string Method)> Bindings => _bindings;
 
+    /// <summary>True while a pointer that went down on the button is still down.</summary>
+    public bool IsPressed => PressCount > 0;
+
+    /// <summary>True while the mouse is over the button (as of the last draw list).</summary>
+    public bool IsHovered { get; internal set; }
+
+    internal int PressCount;
+
     /// <summary>Code listeners (the engine's own widgets); scene data uses <see cref="Bind"/>.</summary>
     public event Action? Clicked;
 
@@ -26,4 +34,10 @@ public sealed class UiButton : Component
     public void ClearBindings() => _bindings.Clear();
 
     internal void RaiseClicked() => Clicked?.Invoke();
+
+    protected internal override void Deactivated()
+    {
+        PressCount = 0;
+        IsHovered = false;
+    }
 }

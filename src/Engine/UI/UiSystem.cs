@@ -23,6 +23,7 @@ public sealed class UiSystem
     private readonly Dictionary<int, Vector2> _lastPointer = new();
     private readonly UiDrawList _drawList = new();
     private SceneObject? _selected;
+    private UiButton? _hovered;
 
     internal UiSystem(Runtime runtime)
     {
@@ -49,8 +50,21 @@ public sealed class UiSystem
     public UiDrawList BuildDrawList()
     {
         Layout();
+        UpdateHover();
         UiDrawListBuilder.Build(_drawList, _canvases, Immediate, _runtime.Screen);
         return _drawList;
+    }
+
+    /// <summary>The button under the mouse lights up; touch screens have no hover (the mouse never moved from 0,0).</summary>
+    private void UpdateHover()
+    {
+        var mouse = _runtime.Input.MousePosition;
+        var over = mouse == Vector2.Zero ? null : UiHitTester.TopmostAt(_canvases, ToCanvasSpace(mouse));
+        var button = over == null ? null : PointerHandlers.Nearest<UiButton>(over);
+        if (button == _hovered) return;
+        if (_hovered != null) _hovered.IsHovered = false;
+        _hovered = button;
+        if (button != null) button.IsHovered = true;
     }
 
     // ---------------- hit testing ----------------
@@ -130,7 +144,7 @@ public sealed class UiSystem
     private void Down(PointerEvent e)
     {
         // A press without a release (a lost event) ends the old press first.
-        if (_presses.Remove(e.PointerId, out var stale)) ReleaseStick(stale, e.PointerId);
+        if (_presses.Remove(e.PointerId, out var stale)) EndPress(stale, e.PointerId);
 
         var hit = UiHitTester.TopmostAt(_canvases, ToCanvasSpace(e.Position));
         if (hit == null)
@@ -145,6 +159,7 @@ public sealed class UiSystem
 
         var handler = PointerHandlers.HandlerFor(hit);
         _presses[e.PointerId] = new PointerPress(hit, handler, button, stick);
+        if (button != null) button.PressCount++;
         if (stick != null)
         {
             stick.HeldBy = e.PointerId;
@@ -162,7 +177,7 @@ public sealed class UiSystem
     private void Up(PointerEvent e)
     {
         if (!_presses.Remove(e.PointerId, out var press)) return;
-        ReleaseStick(press, e.PointerId);
+        EndPress(press, e.PointerId);
         PointerHandlers.Send(_runtime, press.Handler, e, down: false);
 
         var button = press.Button;
@@ -182,9 +197,10 @@ public sealed class UiSystem
         stick.MoveHandle();
     }
 
-    private static void ReleaseStick(PointerPress press, int pointerId)
+    private static void EndPress(PointerPress press, int pointerId)
     {
         if (press.Joystick is { } stick && stick.HeldBy == pointerId) stick.Release();
+        if (press.Button is { PressCount: > 0 } button) button.PressCount--;
     }
 
     private bool TryPointerPosition(int pointerId, out Vector2 at)
@@ -221,5 +237,6 @@ public sealed class UiSystem
         _presses.Clear();
         _lastPointer.Clear();
         _canvases.Clear();
+        _hovered = null;
     }
 }

@@ -73,4 +73,34 @@ public class DrawListTests
         var names = f.Ui.BuildDrawList().Items.Select(i => i.Source?.Name).ToArray();
         Assert.Equal(new[] { "backdrop", "icon", "hidden", null }, names);
     }
+
+    public enum ButtonState { Idle, MouseOver, Held, NotInteractable }
+
+    [Theory]
+    [InlineData(ButtonState.Idle, 0.5f, 1f)]
+    [InlineData(ButtonState.MouseOver, 0.59f, 1f)]
+    [InlineData(ButtonState.Held, 0.39f, 1f)]
+    [InlineData(ButtonState.NotInteractable, 0.35f, 0.5f)]
+    public void A_button_answers_the_pointer_in_its_colour(ButtonState state, float grey, float alpha)
+    {
+        var f = new UiFixture(1280, 720, s =>
+        {
+            var button = UiBuilder.Button(UiBuilder.Canvas(s), "ButtonStart", "START", null, null, color: Color.Gray);
+            UiBuilder.Image(button, "ButtonStartFace", UiAnchors.Stretch, Vector2.Zero, new Vector2(-4, -4), Color.Gray);
+        });
+        switch (state)
+        {
+            case ButtonState.MouseOver: f.Pointer(640, 360, PointerPhase.Move); break;
+            case ButtonState.Held: f.Pointer(640, 360, PointerPhase.Down); break;
+            case ButtonState.NotInteractable: f.Object("ButtonStart").Get<UiButton>()!.Interactable = false; break;
+        }
+        f.Host.Frame();
+        var images = f.Ui.BuildDrawList().Items.Where(i => i.Kind == UiDrawKind.Rect).ToArray();
+        Assert.Equal(2, images.Length);
+        foreach (var image in images) // the button's own image and the one inside it
+        {
+            Assert.Equal(grey, image.Color.R, 2);
+            Assert.Equal(alpha, image.Color.A, 2);
+        }
+    }
 }
