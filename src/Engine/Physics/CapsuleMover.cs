@@ -66,16 +66,18 @@ internal sealed class CapsuleMover
         flags = trialFlags | Depenetrate(ref pos, shape.Shape, start);
         capsule.Transform.Position = pos;
 
-        var dt = capsule.Runtime.Time.DeltaTime;
-        capsule.Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
-        capsule.Flags = flags;
-        capsule.IsGrounded = (flags & CollisionFlags.Below) != 0;
+        // Hits are reported while the move is still under way: the capsule's velocity and flags are still
+        // those of the previous move, as the pushing rule expects.
         for (var i = 0; i < _hits.Count; i++)
         {
             if (!capsule.Object.ActiveInHierarchy) break;
             PhysicsCallbacks.CapsuleHit(_world.Log, capsule.Object, _hits[i]);
         }
         _hits.Clear();
+        var dt = capsule.Runtime.Time.DeltaTime;
+        capsule.Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
+        capsule.Flags = flags;
+        capsule.IsGrounded = (flags & CollisionFlags.Below) != 0;
         return flags;
     }
 

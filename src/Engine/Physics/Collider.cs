@@ -63,6 +63,10 @@ public abstract class Collider : Component
     internal RigidBody? Body;
     internal NavAgent? Agent;
     internal CharacterCapsule? Capsule;
+    /// <summary>Where a body's collider started its last step, so a fast body cannot skip a thin trigger.</summary>
+    internal System.Numerics.Vector3 SweepFrom;
+    internal float SweepRadius;
+    internal bool SweepValid;
 
     internal int TransformVersion => Object.Transform.Version;
 

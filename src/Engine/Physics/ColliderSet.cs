@@ -114,7 +114,7 @@ internal sealed class ColliderSet
         if (!_structureDirty) return;
         _structureDirty = false;
         Movers.Clear();
-        for (var i = 0; i < Bodies.Count; i++) Bodies[i].Colliders.Clear();
+        for (var i = 0; i < Bodies.Count; i++) { Bodies[i].Colliders.Clear(); Bodies[i].AllColliders.Clear(); }
         for (var i = 0; i < Dynamic.Count; i++)
         {
             var c = Dynamic[i];
@@ -122,7 +122,9 @@ internal sealed class ColliderSet
             c.Agent = FindAgent(c.Object);
             c.IsMover = c.Body != null || c.Agent != null;
             if (c.IsMover) Movers.Add(c);
-            if (c.Body != null && !c.IsTrigger) c.Body.Colliders.Add(c);
+            if (c.Body == null) continue;
+            c.Body.AllColliders.Add(c);
+            if (!c.IsTrigger) c.Body.Colliders.Add(c);
         }
         for (var i = 0; i < Capsules.Count; i++) Movers.Add(Capsules[i].Shape);
     }

@@ -12,6 +12,7 @@ public sealed class PhysicsWorld
 {
     private readonly Scene _scene;
     private readonly TriggerTracker _triggers = new();
+    private readonly AgentTouchTracker _agentTouches = new();
     private readonly List<PhysicsEvent> _events = new();
     private readonly List<PhysicsEvent> _delivering = new();
     private readonly List<Collider> _statics = new();
@@ -30,6 +31,7 @@ public sealed class PhysicsWorld
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
     internal Log Log => _scene.Runtime.Log;
+    internal Scene Scene => _scene;
 
     internal void Register(Component c)
     {
@@ -63,7 +65,12 @@ public sealed class PhysicsWorld
     {
         switch (c)
         {
-            case Collider col: Set.Remove(col); break;
+            case Collider col:
+                if (!col.InWorld) break;
+                Set.Remove(col);
+                // What rested on it may have to fall now.
+                for (var i = 0; i < Set.Bodies.Count; i++) Set.Bodies[i].Wake();
+                break;
             case RigidBody b:
                 if (!b.InWorld) break;
                 b.InWorld = false;
@@ -122,6 +129,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < agents.Count; i++) agents[i].Step(dt);
         Bodies.Step(dt, _events);
         _triggers.Step(Set, _events);
+        _agentTouches.Step(Set, _events);
         Deliver();
     }
 
@@ -219,6 +227,15 @@ public sealed class PhysicsWorld
     internal CollisionFlags MoveCapsule(CharacterCapsule capsule, Vector3 motion) => Capsules.Move(capsule, motion);
 
     internal void AddForce(RigidBody body, Vector3 force, ForceMode mode) => Bodies.AddForce(body, force, mode);
-    internal void AddForceAtPosition(RigidBody body, Vector3 force, Vector3 point, ForceMode mode) => Bodies.AddForceAtPosition(body, force, point, mode);
-    internal void AddTorque(RigidBody body, Vector3 torque, ForceMode mode) => Bodies.AddTorque(body, torque, mode);
+    internal void AddForceAtPosition(RigidBody body, Vector3 force, Vector3 point, ForceMode mode)
+    {
+        Set.RefreshMovers();
+        Bodies.AddForceAtPosition(body, force, point, mode);
+    }
+
+    internal void AddTorque(RigidBody body, Vector3 torque, ForceMode mode)
+    {
+        Set.RefreshMovers();
+        Bodies.AddTorque(body, torque, mode);
+    }
 }

@@ -6,6 +6,8 @@ namespace Creakhouse.Engine.Physics;
 public sealed class RigidBody : Component
 {
     private bool _isKinematic;
+    private Vector3 _velocity;
+    private Vector3 _angularVelocity;
 
     public float Mass { get; set; } = 1f;
     public float Drag { get; set; }
@@ -21,13 +23,32 @@ public sealed class RigidBody : Component
             if (_isKinematic == value) return;
             _isKinematic = value;
             if (!value) Wake();
-            else { Velocity = Vector3.Zero; AngularVelocity = Vector3.Zero; }
+            else { _velocity = Vector3.Zero; _angularVelocity = Vector3.Zero; }
         }
     }
 
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity
+    {
+        get => _velocity;
+        set
+        {
+            if (!PhysicsWorld.IsFinite(value)) return;
+            _velocity = value;
+            if (value != Vector3.Zero) Wake();
+        }
+    }
+
     /// <summary>Radians per second about each world axis.</summary>
-    public Vector3 AngularVelocity { get; set; }
+    public Vector3 AngularVelocity
+    {
+        get => _angularVelocity;
+        set
+        {
+            if (!PhysicsWorld.IsFinite(value)) return;
+            _angularVelocity = value;
+            if (value != Vector3.Zero) Wake();
+        }
+    }
 
     /// <summary>True once the body has lain still long enough to stop being simulated (a push wakes it).</summary>
     public bool IsSleeping => Sleeping;
@@ -51,7 +72,14 @@ public sealed class RigidBody : Component
     internal float StillTime;
     internal Vector3 PendingForce;
     internal Vector3 PendingTorque;
+    /// <summary>Solid colliders moved by this body.</summary>
     internal readonly List<Collider> Colliders = new();
+    /// <summary>Every collider moved by this body, triggers included.</summary>
+    internal readonly List<Collider> AllColliders = new();
+    internal int SimIndex;
+    internal BodyMass MassInfo;
+    internal Vector3 MoverVelocity;
+    internal Vector3 Correction;
     internal int LastVersion = -1;
     internal Vector3 LastPosition;
 

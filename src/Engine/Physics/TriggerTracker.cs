@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Creakhouse.Engine.Physics;
 
 /// <summary>
@@ -20,8 +22,14 @@ internal sealed class TriggerTracker
             var m = movers[i];
             if (!m.InWorld) continue;
             m.Refresh();
+            // A fast body is tested along the whole path of its step, so it cannot skip a thin volume.
+            var swept = m.SweepValid && Vector3.DistanceSquared(m.SweepFrom, m.Shape.Center) > m.SweepRadius * m.SweepRadius * 0.25f;
+            var path = swept ? WorldShape.Capsule(m.SweepFrom, m.Shape.Center, m.SweepRadius) : default;
+            m.SweepValid = false;
             _near.Clear();
-            set.Overlap(m.Shape.Bounds, _near);
+            var bounds = m.Shape.Bounds;
+            if (swept) bounds.Encapsulate(path.Bounds);
+            set.Overlap(bounds, _near);
             for (var j = 0; j < _near.Count; j++)
             {
                 var c = _near[j];
@@ -30,7 +38,7 @@ internal sealed class TriggerTracker
                 if (!c.IsTrigger && !(m.IsTrigger && c.IsMover)) continue;
                 if (SameOwner(m, c)) continue;
                 c.Refresh();
-                if (ShapeOverlap.Overlaps(m.Shape, c.Shape)) _now.Add(Key(m.Id, c.Id));
+                if (ShapeOverlap.Overlaps(m.Shape, c.Shape) || (swept && ShapeOverlap.Overlaps(path, c.Shape))) _now.Add(Key(m.Id, c.Id));
             }
         }
         foreach (var k in _now)

@@ -89,4 +89,27 @@ public class TriggerTests
     {
         protected internal override void TriggerEntered(Collider other) => throw new InvalidOperationException("boom");
     }
+
+    [Fact]
+    public void An_agent_walking_into_a_door_reports_one_collision_to_both()
+    {
+        SceneObject granny = null!, door = null!;
+        var w = PhysicsScene.Build(s =>
+        {
+            door = PhysicsScene.Box(s, "Door", new Vector3(2, 1, 0), new Vector3(0.1f, 2, 1), isStatic: false);
+            door.Add<CallbackRecorder>();
+            granny = PhysicsScene.Place(s, "Granny", new Vector3(0, 0, 0), isStatic: false);
+            granny.Tag = "Bot";
+            granny.Add<CapsuleCollider>(c => { c.Radius = 0.3f; c.Height = 1.8f; c.Center = new Vector3(0, 0.95f, 0); });
+            granny.Add<Creakhouse.Engine.Navigation.NavAgent>();
+            granny.Add<CallbackRecorder>();
+        });
+        for (var i = 0; i < 60; i++)
+        {
+            granny.Transform.Position += new Vector3(0.05f, 0, 0);
+            w.Steps(1);
+        }
+        Assert.Equal(new[] { "collide:Granny" }, door.Get<CallbackRecorder>()!.Events);
+        Assert.Equal(new[] { "collide:Door" }, granny.Get<CallbackRecorder>()!.Events);
+    }
 }
