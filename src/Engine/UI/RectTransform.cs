@@ -28,6 +28,7 @@ public sealed class RectTransform : Component
 
     // What the last layout wrote into the transform, and the anchor point it measured from.
     private bool _applied;
+    private bool _anchoredSet;
     private Vector2 _appliedLocal;
     private Vector2 _appliedReference;
 
@@ -61,7 +62,7 @@ public sealed class RectTransform : Component
     public Vector2 AnchoredPosition
     {
         get { Sync(); return _anchoredPosition; }
-        set { Sync(); _anchoredPosition = Finite(value, _anchoredPosition); Apply(); }
+        set { Sync(); _anchoredPosition = Finite(value, _anchoredPosition); _anchoredSet = true; Apply(); }
     }
 
     /// <summary>The bottom-left corner's offset from the lower anchor.</summary>
@@ -75,6 +76,7 @@ public sealed class RectTransform : Component
             var shift = value - (_anchoredPosition - _sizeDelta * _pivot);
             _sizeDelta -= shift;
             _anchoredPosition += shift * (Vector2.One - _pivot);
+            _anchoredSet = true;
             Apply();
         }
     }
@@ -90,6 +92,7 @@ public sealed class RectTransform : Component
             var shift = value - (_anchoredPosition + _sizeDelta * (Vector2.One - _pivot));
             _sizeDelta += shift;
             _anchoredPosition += shift * _pivot;
+            _anchoredSet = true;
             Apply();
         }
     }
@@ -163,11 +166,28 @@ public sealed class RectTransform : Component
     /// <summary>Takes a move made through the transform back into the anchored position.</summary>
     private void Sync()
     {
-        if (Object == null || !_applied) return;
+        if (Object == null) return;
+        if (!_applied)
+        {
+            Bind();
+            return;
+        }
         var lp = Transform.LocalPosition;
         if (lp.X == _appliedLocal.X && lp.Y == _appliedLocal.Y) return;
         _appliedLocal = new Vector2(lp.X, lp.Y);
         _anchoredPosition = _appliedLocal - _appliedReference;
+    }
+
+    /// <summary>
+    /// The first layout of a widget: a position already given to its transform (and no anchored position
+    /// given to the rect) is kept, so it does not matter which of the two a builder set first.
+    /// </summary>
+    private void Bind()
+    {
+        var lp = Transform.LocalPosition;
+        if (!_anchoredSet && (lp.X != 0f || lp.Y != 0f) && Object.Get<Canvas>() == null)
+            _anchoredPosition = new Vector2(lp.X, lp.Y) - AnchorReference();
+        Apply();
     }
 
     private void Apply()

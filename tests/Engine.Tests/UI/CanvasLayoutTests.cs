@@ -124,6 +124,21 @@ public class CanvasLayoutTests
     }
 
     [Fact]
+    public void A_position_given_to_the_transform_before_the_first_layout_is_kept()
+    {
+        var f = new UiFixture(1280, 720, s =>
+        {
+            var canvas = UiBuilder.Canvas(s, scaling: CanvasScaling.ConstantPixelSize);
+            var icon = s.CreateObject("IcoCamera", canvas);
+            icon.Add(new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, SizeDelta = new Vector2(140, 140) });
+            icon.Transform.LocalPosition = new Vector3(500, 200, 0); // canvas units from the screen centre
+        });
+        f.Host.Frame();
+        Assert.Equal(new Vector3(1140, 560, 0), f.Object("IcoCamera").Transform.Position);
+        Assert.Equal(new Vector2(-140, -160), f.Object("IcoCamera").Get<RectTransform>()!.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_moved_widget_keeps_its_offset_from_its_anchor_when_the_screen_changes()
     {
         var f = new UiFixture(1280, 720, s =>
