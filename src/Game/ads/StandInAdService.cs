@@ -68,10 +68,11 @@ public sealed class StandInAdService : IAdService
         ShowsCompleted = 0;
     }
 
-    // A listener that is a live component gets its callback as a timed call of this frame; anything else at once.
+    // A listener that is a component of a scene gets its callback as a timed call after this frame's ticks
+    // (so a start asked for at creation completes once every creation step has run); anything else at once.
     private static void Deliver(object listener, Action callback)
     {
-        if (listener is Component { IsActiveAndEnabled: true } c) c.Runtime.Timers.Add(c, 0f, callback);
+        if (listener is Component { Object.IsDestroyed: false } c) c.Runtime.Timers.Add(c, 0f, callback);
         else callback();
     }
 }

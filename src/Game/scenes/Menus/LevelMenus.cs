@@ -1,0 +1,32 @@
+using Creakhouse.Engine;
+using Creakhouse.Game.Ads;
+using Creakhouse.Game.Menus;
+
+namespace Creakhouse.Game.Scenes.Menus;
+
+/// <summary>
+/// What every level needs from the menus, for the level builders to call once: the ad behaviours (the
+/// level start's overlay request and the settings icon's interstitial) and the settings icon in the top
+/// right corner of the level's "Canvas". The pause overlay comes by itself when the level loads.
+/// </summary>
+public static class LevelMenus
+{
+    public static SceneObject AddTo(Scene scene, SceneObject canvas)
+    {
+        var ads = scene.CreateObject("Ads");
+        ads.Add(new InterstitialAd());
+        ads.Add(new UI_admob());
+        return SettingsIcon(canvas);
+    }
+
+    /// <summary>The gear that opens the settings panel (the levels' canvas scales from 1280 × 720).</summary>
+    public static SceneObject SettingsIcon(SceneObject canvas)
+    {
+        var icon = MenuKit.Image(canvas, "IcoSetup", UiRectSpec.At(1f, 1f, -20, -20, 64, 64), MenuStyle.Button.WithAlpha(0.8f),
+            MenuStyle.CornerRadius, takesPointer: true);
+        var setup = icon.Add(new IcoSetup());
+        icon.Add(new Engine.UI.UiButton()).Bind(icon, nameof(setup.ShowSetup));
+        MenuKit.Image(icon, "IcoSetupGear", UiRectSpec.Fill(10), MenuStyle.Text, sprite: MenuSprites.Gear);
+        return icon;
+    }
+}

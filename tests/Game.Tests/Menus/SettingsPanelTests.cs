@@ -1,0 +1,188 @@
+using System.Text.Json;
+using Creakhouse.Engine;
+using Creakhouse.Game.Menus;
+using Creakhouse.Game.Scenes.Menus;
+
+namespace Creakhouse.Game.Tests.Menus;
+
+public class SettingsPanelTests
+{
+    public static TheoryData<float, string, int, float[]> Sequences => new()
+    {
+        { 0.4f, "ButtonSensMinus", 8, [0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f, 0.05f, 0.05f] },
+        { 1.95f, "ButtonSensPlus", 3, [2.0f, 3.0f, 3.0f] },
+        { 3.0f, "ButtonSensMinus", 3, [2.95f, 2.9f, 2.85f] },
+        { 0.05f, "ButtonSensPlus", 2, [0.1f, 0.15f] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Sensitivity_steps_show_and_save_each_value(float start, string button, int presses, float[] expected)
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        VariblesGlobal.Sensitivity = start;
+        w.Click("IcoSetup");
+        w.Frames(1);
+        Assert.Equal(PanelSetup.Format(start), w.LabelText("TextSensitivity"));
+
+        for (var i = 0; i < presses; i++)
+        {
+            w.Click(button);
+            Assert.Equal(expected[i], VariblesGlobal.Sensitivity);
+            Assert.Equal(expected[i].ToString(System.Globalization.CultureInfo.InvariantCulture), w.LabelText("TextSensitivity"));
+            using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
+            Assert.Equal(expected[i], file.RootElement.GetProperty("Sensitivity").GetSingle());
+        }
+    }
+
+    [Fact]
+    public void The_caption_reads_the_sensitivity_slot()
+    {
+        using var w = new MenuWorld(language: "Japanese").Load("main").Load("main");
+        w.Click("IcoSetup");
+        Assert.Equal("感度", w.LabelText("TextTitleSens"));
+    }
+
+    [Fact]
+    public void In_the_main_menu_the_main_menu_button_only_closes_the_panel()
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        w.Click("IcoSetup");
+        Assert.True(w.IsShown("PanelSetup"));
+        w.Click("ButtonMainMenu");
+        w.Frames(1);
+        Assert.Equal("main", w.Scene.Name);
+        Assert.False(w.IsShown("PanelSetup"));
+        Assert.Null(w.Scene.Find("PanelLoad"));
+    }
+
+    [Fact]
+    public void In_a_level_the_main_menu_button_loads_build_position_0_without_an_overlay()
+    {
+        using var w = new MenuWorld();
+        w.Runtime.LoadSceneNow("level", s => LevelMenus.AddTo(s, MenuKit.Canvas(s, "Canvas", Engine.UI.CanvasScaling.ScaleWithScreenSize)));
+        w.Click("IcoSetup");
+        w.Click("ButtonMainMenu");
+        Assert.Null(w.Scene.Find("PanelLoad"));
+        w.Frames(1);
+        Assert.Equal("main", w.Scene.Name);
+    }
+
+    [Fact]
+    public void Every_press_of_the_icon_asks_for_an_ad_and_opens_another_panel_and_close_removes_one()
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        w.Frames(2); // the ad service starts and the first interstitial loads
+        w.Click("IcoSetup");
+        w.Click("IcoSetup");
+        w.Frames(1);
+        Assert.Equal(2, w.Scene.Objects.Count(o => o.Name == "PanelSetup" && !o.IsDestroyed));
+        Assert.Equal(2, w.Runtime.Log.Recent.Count(l => l.Contains("Showing Ad: ")));
+
+        w.Click("ButtonCloseSetup");
+        w.Frames(1);
+        Assert.Single(w.Scene.Objects, o => o.Name == "PanelSetup" && !o.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_settings_panel_does_not_pause_the_game()
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        w.Click("IcoSetup");
+        var before = w.Runtime.Time.Time;
+        w.Frames(10);
+        Assert.Equal(1f, w.Runtime.Time.TimeScale);
+        Assert.True(w.Runtime.Time.Time > before);
+        Assert.False(VariblesGlobal.PauseGame);
+    }
+
+    [Fact]
+    public void Desktop_settings_are_saved_under_their_own_keys_and_the_progress_keys_stay()
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        w.Click("IcoSetup");
+        w.Click("VolumeDown");
+        w.Click("FieldOfViewUp");
+        w.Click("BrightnessUp");
+        w.Click("InvertLookToggle");
+        w.Click("HeadBobToggle");
+        w.Click("FullScreenToggle");
+        w.Click("ButtonSensPlus");
+
+        using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
+        var root = file.RootElement;
+        Assert.Equal(0.45f, root.GetProperty("Sensitivity").GetSingle());
+        Assert.Equal(0, root.GetProperty("Level").GetInt32());
+        Assert.Equal(0.9f, root.GetProperty("MasterVolume").GetSingle());
+        Assert.Equal(65f, root.GetProperty("FieldOfView").GetSingle());
+        Assert.Equal(1.1f, root.GetProperty("Brightness").GetSingle());
+        Assert.True(root.GetProperty("InvertLook").GetBoolean());
+        Assert.False(root.GetProperty("HeadBob").GetBoolean());
+        Assert.True(root.GetProperty("FullScreen").GetBoolean());
+        Assert.True(w.Runtime.Screen.FullScreen);
+        Assert.Equal("Off", w.LabelText("HeadBobValue"));
+        Assert.Equal("90%", w.LabelText("VolumeValue"));
+    }
+
+    [Fact]
+    public void Desktop_settings_come_back_on_the_next_start_and_survive_progress_saves()
+    {
+        string dir;
+        using (var first = new MenuWorld().Load("main").Load("main"))
+        {
+            first.Click("IcoSetup");
+            first.Click("FieldOfViewDown");
+            first.Click("InvertLookToggle");
+            first.Click("LanguageUp"); // English → Russian; the menu reloads in Russian
+            first.Frames(1);
+            Assert.Equal("СТАРТ", first.LabelText("TextStart"));
+            SaveLoadG.SaveData();
+            dir = first.DataDir;
+            var copy = Path.Combine(Path.GetTempPath(), "creakhouse-menus-keep-" + Guid.NewGuid().ToString("N"));
+            CopyDir(dir, copy);
+            dir = copy;
+        }
+        VariblesGlobal.ResetToInitialValuesForTests();
+        DesktopSettings.ResetToDefaults();
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { DataDir = dir, Language = "English" });
+        rt.Log.EchoToConsole = false;
+        try
+        {
+            Assert.Equal(55f, DesktopSettings.FieldOfView);
+            Assert.True(DesktopSettings.InvertLook);
+            Assert.Equal("Russian", VariblesGlobal.SelectLanguage);
+            rt.LoadSceneNow("main");
+            Assert.Equal("СТАРТ", rt.Scene.FindIncludingInactive("TextStart")!.Get<Engine.UI.UiLabel>()!.Text);
+        }
+        finally
+        {
+            VariblesGlobal.ResetToInitialValuesForTests();
+            DesktopSettings.ResetToDefaults();
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void A_first_start_writes_the_progress_file_without_any_desktop_key()
+    {
+        using var w = new MenuWorld().Load("main");
+        Assert.Equal("{\"Sensitivity\":0.4,\"Level\":0,\"Achievement1\":0,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}",
+            File.ReadAllText(w.SaveFile));
+    }
+
+    [Theory]
+    [InlineData(1f, 0.1f, 0f, 1f, 1f)]
+    [InlineData(0.1f, -0.1f, 0f, 1f, 0f)]
+    [InlineData(0f, -0.1f, 0f, 1f, 0f)]
+    [InlineData(0.7f, 0.1f, 0f, 1f, 0.8f)]
+    [InlineData(100f, 5f, 50f, 100f, 100f)]
+    public void Desktop_steps_land_on_clean_values_inside_the_range(float value, float step, float min, float max, float expected) =>
+        Assert.Equal(expected, DesktopSettingsPanel.Step(value, step, min, max));
+
+    private static void CopyDir(string from, string to)
+    {
+        foreach (var d in Directory.GetDirectories(from, "*", SearchOption.AllDirectories)) Directory.CreateDirectory(d.Replace(from, to));
+        Directory.CreateDirectory(to);
+        foreach (var f in Directory.GetFiles(from, "*", SearchOption.AllDirectories)) File.Copy(f, f.Replace(from, to));
+    }
+}
