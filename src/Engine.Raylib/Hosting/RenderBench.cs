@@ -1,6 +1,86 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Creakhouse.Engine.Rendering;
+
 namespace Creakhouse.Engine.Raylib.Hosting;
 
+/// <summary>
+/// <c>--bench-render</c>: whole frames (runtime frame, drawing, buffer swap; no vsync) of an empty scene and of
+/// 2,000 boxes under 8 lights, once as static level geometry (merged) and once as moving objects (one draw
+/// each, culled), with the median and the 99th percentile of each.
+/// </summary>
 internal static class RenderBench
 {
-    public static int Run(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter output) => 0;
+    public const int BoxCount = 2000;
+    public const int LightCount = 8;
+    private const int Warmup = 30;
+    private const int Measured = 400;
+
+    public static int Run(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter output)
+    {
+        var w = RL.GetScreenWidth();
+        var h = RL.GetScreenHeight();
+        output.WriteLine($"bench-render at {w}x{h}, vsync off, {Measured} frames each after {Warmup} to warm up");
+        var results = new List<(string Name, double Median, double P99)>
+        {
+            Measure(runtime, session, "empty frame", _ => { }),
+            Measure(runtime, session, $"{BoxCount} static boxes, {LightCount} lights", s => Boxes(s, isStatic: true)),
+            Measure(runtime, session, $"{BoxCount} moving boxes, {LightCount} lights", s => Boxes(s, isStatic: false)),
+        };
+        foreach (var (name, median, p99) in results)
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-32} median {median,7:0.00} ms   p99 {p99,7:0.00} ms"));
+        return 0;
+    }
+
+    private static (string, double, double) Measure(Runtime runtime, RenderSession session, string name, Action<Scene> build)
+    {
+        runtime.LoadSceneNow("bench " + name, scene =>
+        {
+            var cam = scene.CreateObject("Camera");
+            cam.Transform.Position = new Vector3(0, 14, -26);
+            cam.Transform.LookAt(new Vector3(0, 0, 6));
+            cam.Add(new Camera { FarClip = 200 });
+            build(scene);
+        });
+        var times = new List<double>(Measured);
+        var sw = new Stopwatch();
+        for (var i = 0; i < Warmup + Measured; i++)
+        {
+            sw.Restart();
+            runtime.Screen.Width = RL.GetScreenWidth();
+            runtime.Screen.Height = RL.GetScreenHeight();
+            runtime.Frame(1f / 60f);
+            RL.BeginDrawing();
+            session.Draw(runtime);
+            RL.EndDrawing();
+            if (i >= Warmup) times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return (name, Percentile(times, 0.5), Percentile(times, 0.99));
+    }
+
+    private static double Percentile(List<double> sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Count) - 1, 0, sorted.Count - 1)];
+
+    /// <summary>A 50 × 40 field of boxes in eight materials, all in view, with eight coloured lamps above.</summary>
+    private static void Boxes(Scene scene, bool isStatic)
+    {
+        var patterns = new[] { Pattern.Wood, Pattern.Brick, Pattern.Tiles, Pattern.Concrete, Pattern.None, Pattern.Planks, Pattern.Metal, Pattern.Fabric };
+        var materials = patterns.Select((p, i) => new Material { Color = Color.Rgb(120 + i * 15, 100 + i * 8, 80), Pattern = p }).ToArray();
+        for (var i = 0; i < BoxCount; i++)
+        {
+            var o = scene.CreateObject($"Box{i}");
+            o.IsStatic = isStatic;
+            o.Transform.Position = new Vector3((i % 50 - 24.5f) * 0.8f, 0.3f + (i * 7 % 5) * 0.15f, (i / 50) * 0.8f - 6f);
+            o.Transform.LocalScale = new Vector3(0.6f);
+            o.Transform.LocalEulerAngles = new Vector3(0, i * 13 % 90, 0);
+            o.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = materials[i % materials.Length] });
+        }
+        for (var i = 0; i < LightCount; i++)
+        {
+            var l = scene.CreateObject($"Lamp{i}");
+            l.Transform.Position = new Vector3((i % 4 - 1.5f) * 9f, 3f, (i / 4) * 16f);
+            l.Add(new Light { Color = new Color(1f, 0.8f - i * 0.05f, 0.55f), Range = 12f, Intensity = 1.4f });
+        }
+    }
 }

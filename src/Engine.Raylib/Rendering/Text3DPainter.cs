@@ -34,8 +34,9 @@ internal sealed class Text3DPainter
             {
                 var w = RL.MeasureTextEx(_fonts.Font, lines[i], size, _fonts.Spacing(size)).X;
                 var x = t.Align switch { TextAlign.Left => 0, TextAlign.Right => -w, _ => -w * 0.5f };
-                // Text space runs y down; flip it into the object's y-up plane, centred on the object.
-                var local = Matrix4x4.CreateTranslation(x, -top + i * lineHeight, 0) * Matrix4x4.CreateScale(k, -k, 1);
+                // Text space runs y down; flip it into the object's y-up plane, centred on the object. The z scale
+                // of 0 flattens the layering depth raylib's 2D drawing gives each quad (it starts at −1).
+                var local = Matrix4x4.CreateTranslation(x, -top + i * lineHeight, 0) * Matrix4x4.CreateScale(k, -k, 0);
                 Rlgl.PushMatrix();
                 Rlgl.MultMatrixf(GlSpace.Model(local * world));
                 RL.DrawTextEx(_fonts.Font, lines[i], Vector2.Zero, size, _fonts.Spacing(size), color);

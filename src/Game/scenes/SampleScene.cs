@@ -2,6 +2,7 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
+using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Game.Scenes;
 
@@ -70,5 +71,27 @@ public static class SampleScene
         var sign = scene.CreateObject("Sign");
         sign.Transform.Position = new Vector3(0, 2.6f, 4.85f);
         sign.Add(new Text3D { Text = "Creakhouse 3D", Size = 0.45f, Color = new Color(0.95f, 0.85f, 0.6f) });
+
+        // The code plate sits just in front of the crate's face that looks at the camera.
+        var code = scene.CreateObject("textcode", crate);
+        code.Transform.LocalPosition = new Vector3(0, 0.1f, -0.51f);
+        code.Add(new Text3D { Text = "4721", Size = 0.3f, Color = new Color(0.9f, 0.95f, 0.8f) });
+
+        BuildCanvas(scene);
+    }
+
+    private static void BuildCanvas(Scene scene)
+    {
+        var canvas = UiBuilder.Canvas(scene);
+        UiBuilder.Label(canvas, "Russian", "Привет", UiAnchors.TopLeft, new Vector2(40, -30), new Vector2(300, 60), 44f,
+            new Color(0.95f, 0.9f, 0.8f), TextAnchor.MiddleLeft);
+        UiBuilder.Label(canvas, "Japanese", "こんにちは", UiAnchors.TopLeft, new Vector2(40, -95), new Vector2(300, 60), 44f,
+            new Color(0.95f, 0.9f, 0.8f), TextAnchor.MiddleLeft);
+        UiBuilder.Button(canvas, "ButtonPlay", "Play", null, null, UiAnchors.TopRight, new Vector2(-40, -40), new Vector2(200, 64));
+        UiBuilder.Joystick(canvas, "Joystick", UiAnchors.BottomLeft, new Vector2(60, 60), 200f);
+        var icons = new[] { "skull", "hand", "drop", "crouch", "bolt", "camera", "eye", "gear" };
+        for (var i = 0; i < icons.Length; i++)
+            UiBuilder.Image(canvas, "Icon" + icons[i], UiAnchors.BottomRight, new Vector2(-40 - i * 80, 40), new Vector2(64, 64),
+                new Color(0.95f, 0.9f, 0.8f, 0.85f), icons[i]);
     }
 }

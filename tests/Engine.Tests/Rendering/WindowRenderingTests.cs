@@ -54,6 +54,40 @@ public sealed class WindowRenderingTests
         Assert.True(RedPixels(pixels).Count > 50);
     }
 
+    [DisplayTheory]
+    [InlineData(1.5f, 0.5f, 0f)]
+    [InlineData(-1.5f, -0.5f, 40f)]
+    public void A_3d_text_is_drawn_centred_on_its_object(float x, float y, float yaw)
+    {
+        var at = new Vector3(x, y, 6);
+        var rt = SceneWith(box => box.SetActive(false));
+        var sign = rt.Scene.CreateObject("Sign");
+        sign.Transform.Position = at;
+        sign.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        sign.Add(new Text3D { Text = "HH", Size = 0.6f, Color = Color.White });
+
+        var pixels = _window.Render(rt);
+
+        var expected = Camera.Rendering(rt.Scene)!.WorldToScreenPoint(at, rt.Screen);
+        var (count, cx, cy) = BrightPixels(pixels);
+        Assert.True(count > 20, $"only {count} text pixels");
+        Assert.InRange(cx, expected.X - 6, expected.X + 6);
+        Assert.InRange(cy, expected.Y - 6, expected.Y + 6);
+    }
+
+    private static (int Count, float X, float Y) BrightPixels(ScreenPixels p)
+    {
+        var count = 0;
+        long sx = 0, sy = 0;
+        for (var y = 0; y < p.Height; y++)
+            for (var x = 0; x < p.Width; x++)
+            {
+                var (r, g, b) = p.At(x, y);
+                if (r > 150 && g > 150 && b > 150) { count++; sx += x; sy += y; }
+            }
+        return count == 0 ? (0, 0, 0) : (count, sx / (float)count, sy / (float)count);
+    }
+
     private static Runtime SceneWith(Action<SceneObject> arrange, int extraStatic = 0)
     {
         var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
