@@ -11,7 +11,7 @@ internal static class TextTableJapanese
         VariblesGlobalText.Text1 = "弾がもうありません。";
         VariblesGlobalText.Text2 = "スタンガンの弾を拾いました。";
         VariblesGlobalText.Text3 = "スタンガンを拾いました。人を少しの間気絶させることができます。";
-        VariblesGlobalText.Text4 = "お年寄りに見られている間は隠れられません。";
+        VariblesGlobalText.Text4 = "老人たちに見られている間は隠れられません。";
         VariblesGlobalText.Text5 = "車のタイヤを見つけてください。";
         VariblesGlobalText.Text6 = "ガソリンが必要です。";
         VariblesGlobalText.Text7 = "車の鍵を見つける必要があります。";
@@ -51,8 +51,8 @@ internal static class TextTableJapanese
         VariblesGlobalText.Text49 = "切るにはナイフが必要だ。";
         VariblesGlobalText.Text50 = "ドアの電気を切ってみてください。\n配線をたどる必要があります。";
         VariblesGlobalText.Text51 = "犬が肉を食べている間は\n少し時間がある。";
-        VariblesGlobalText.Text52 = "ぼくのママ\nとパパ";
-        VariblesGlobalText.Text53 = "狂ったお年寄りから逃げ出せた。\nでも、どこへ行けばいいんだろう。ここはどこだ？";
+        VariblesGlobalText.Text52 = "ぼくの\nママとパパ";
+        VariblesGlobalText.Text53 = "狂った老人たちから逃げ出せた。\nでも、どこへ行けばいいんだろう。ここはどこだ？";
         VariblesGlobalText.Text54 = "この先に小さな町がある。助けてくれる警察がいるといいんだけど。";
         VariblesGlobalText.Text55 = "イージー";
         VariblesGlobalText.Text56 = "イージーモード。お祖母ちゃんとお祖父ちゃんは大変に遅いです。";
