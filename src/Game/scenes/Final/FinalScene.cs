@@ -1,0 +1,83 @@
+using System.Numerics;
+using Creakhouse.Engine;
+using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Rendering;
+using Creakhouse.Engine.UI;
+using Creakhouse.Game.Menus;
+using Creakhouse.Game.Scenes.Kit;
+using static Creakhouse.Game.Scenes.Kit.LevelKit;
+
+namespace Creakhouse.Game.Scenes.Final;
+
+/// <summary>
+/// "final": the car bursts out of the garage and races off down the lane at dawn while the camera swings
+/// after it; then the win panel and the way back to the main menu.
+/// </summary>
+public static class FinalScene
+{
+    public const string Name = "final";
+    public const string CarName = "FinishCar";
+    public const string CameraName = "FinishCamera";
+
+    [SceneBuilder(Name, BuildIndex = BuildList.Final)]
+    public static void Build(Scene s)
+    {
+        s.Render.Ambient = new Color(0.16f, 0.14f, 0.15f);
+        s.Render.FogColor = new Color(0.22f, 0.16f, 0.18f);
+        s.Render.FogDensity = 0.012f;
+        s.Render.Sky = new Color(0.26f, 0.18f, 0.2f);
+        var sun = s.CreateObject("dawn");
+        sun.Transform.EulerAngles = new Vector3(12, -70, 0);
+        sun.Add(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.7f, 0.55f), Intensity = 0.8f });
+
+        Floor(s, "lane", -30, 400, -3, 3, 0, Palette.Earth);
+        Floor(s, "field_n", -30, 400, 3, 60, -0.02f, Palette.Grass);
+        Floor(s, "field_s", -30, 400, -60, -3, -0.02f, Palette.Grass);
+        // The garage the car leaves, its door broken through.
+        Block(s, "garage_back", new Vector3(-10, 1.6f, 0), new Vector3(0.3f, 3.2f, 8), Palette.Brick);
+        Block(s, "garage_side_n", new Vector3(-6, 1.6f, 4), new Vector3(8, 3.2f, 0.3f), Palette.Brick);
+        Block(s, "garage_side_s", new Vector3(-6, 1.6f, -4), new Vector3(8, 3.2f, 0.3f), Palette.Brick);
+        Block(s, "garage_roof", new Vector3(-6, 3.3f, 0), new Vector3(8.4f, 0.2f, 8.4f), Palette.DarkWood);
+        Block(s, "garage_door_wreck", new Vector3(1.2f, 0.1f, 1.5f), new Vector3(2.4f, 0.12f, 2.2f), Palette.RustyMetal);
+        for (var x = 10f; x < 400; x += 14f)
+        {
+            Block(s, $"pole_{x}", new Vector3(x, 2.5f, 4.2f), new Vector3(0.2f, 5, 0.2f), Palette.DarkWood);
+            Block(s, $"tree_{x}", new Vector3(x + 6, 3.5f, -7 - (x % 5)), new Vector3(0.4f, 7, 0.4f), Palette.DarkWood);
+        }
+
+        var car = CarModel.Build(s, CarName, new Vector3(-5.5f, 0, 0));
+        var beam = s.CreateObject("FinishCarBeam", car);
+        beam.Transform.LocalPosition = new Vector3(3f, 1.0f, 0);
+        beam.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.9f, 0.7f), Range = 14f, Intensity = 1.4f });
+
+        var cam = s.CreateObject(CameraName);
+        cam.Transform.Position = new Vector3(12, 1.7f, -9);
+        cam.Transform.EulerAngles = new Vector3(4, -40, 0);
+        cam.Add(new Camera { IsMain = true, FieldOfView = 60 });
+
+        var music = s.CreateObject("Finish1");
+        music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
+
+        Panels(s);
+    }
+
+    private static void Panels(Scene s)
+    {
+        var canvas = UiBuilder.Canvas(s);
+        var panel1 = UiBuilder.Panel(canvas, "Panel1", UiAnchors.Stretch, Vector2.Zero, new Color(0, 0, 0, 0.45f));
+        panel1.Get<UiImage>()!.RaycastTarget = false;
+        UiBuilder.Label(panel1, "FinishText", "WIN!", UiAnchors.Center, new Vector2(0, 120), new Vector2(900, 140), 110f, Color.Rgb(230, 200, 120));
+        UiBuilder.Label(panel1, "FinishSub", MenuTexts.Get(MenuText.Chapter1), UiAnchors.Center, new Vector2(0, 30), new Vector2(900, 60), 40f,
+            Color.Rgb(200, 190, 170));
+        var panel2 = UiBuilder.Widget(canvas, "Panel2", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero);
+        var director = s.CreateObject("FinishDirector");
+        var promo = director.Add(new Game2FinishPromo { Panel1 = panel1, Panel2 = panel2, Timer1 = 7f, Timer2 = 10f });
+        _ = promo;
+        var main = UiBuilder.Button(panel2, "ButtonMainMenu", "", director, nameof(Game2FinishPromo.ButtonMainMenu), UiAnchors.Center,
+            new Vector2(-160, -120), new Vector2(280, 72));
+        UiBuilder.Label(main, "TextMain", "MAIN MENU", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 30f).Get<UiLabel>()!.RaycastTarget = false;
+        var rate = UiBuilder.Button(panel2, "ButtonRate", "", director, nameof(Game2FinishPromo.RateGame), UiAnchors.Center,
+            new Vector2(160, -120), new Vector2(280, 72));
+        UiBuilder.Label(rate, "TextRate", "RATE IT!", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 30f).Get<UiLabel>()!.RaycastTarget = false;
+    }
+}
