@@ -9,7 +9,7 @@ public static class ChapterOneScene
 {
     public const string Name = "game";
 
-    [SceneBuilder(Name, BuildIndex = Menus.BuildList.Game)]
+    [SceneBuilder(Name, BuildIndex = Creakhouse.Game.Menus.BuildList.Game)]
     public static void Build(Scene scene)
     {
         HouseShell.Build(scene);
