@@ -2,6 +2,7 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
+using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Scenes.Player;
 
@@ -36,6 +37,7 @@ public static class GroundItems
         var size = Vector3.Max(max - min, new Vector3(MinTapSize));
         var center = (min + max) * 0.5f + new Vector3(0f, -min.Y, 0f);
         root.Add(new BoxCollider { Size = size, Center = center with { Y = Math.Max(center.Y, size.Y * 0.5f) } });
+        root.Add<ItemFall>();
         AddPickUp(root, name);
         return root;
     }

@@ -45,11 +45,11 @@ public static class TestRoomPlayer
             CastsShadow = false,
         });
 
-        scene.CreateObject("SpawnPoint").Transform.Position = new Vector3(0, 1f, -3f);
-        PlayerRig.Build(scene, new Vector3(0, 0, -3f));
+        scene.CreateObject("SpawnPoint").Transform.Position = new Vector3(0, 1f, -4.5f);
+        PlayerRig.Build(scene, new Vector3(0, 0, -4.5f));
 
         GroundItems.Create(scene, "gm_axe", new Vector3(0f, 0f, 0f), 30f);
-        GroundItems.Create(scene, "gm_Saw", new Vector3(2f, 0f, -1f), -60f);
+        GroundItems.Create(scene, "gm_Saw", new Vector3(4f, 0f, 1f), -60f);
         GroundItems.Create(scene, "gm_KeyGreen", new Vector3(-1.5f, 0f, -1.2f), 10f);
         GroundItems.Create(scene, "gm_KeyRed", new Vector3(-2f, 0f, -0.5f), 80f);
         GroundItems.Create(scene, "gm_tabcode", new Vector3(-1f, 0f, 1.5f), 0f);
