@@ -15,6 +15,16 @@ internal static class SaveFileContent
         var body = bytes.AsMemory();
         if (body.Span.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
         if (IsBlank(body.Span)) return null;
+        try { return Entries(body); }
+        catch (InvalidOperationException ex)
+        {
+            // Well-formed but unreadable text (bytes that are no UTF-8, half a surrogate pair) is as damaged as garbage.
+            throw new JsonException(ex.Message, ex);
+        }
+    }
+
+    private static List<SaveEntry> Entries(ReadOnlyMemory<byte> body)
+    {
         using var doc = JsonDocument.Parse(body, Options);
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"the file holds a JSON {doc.RootElement.ValueKind.ToString().ToLowerInvariant()}, not an object");

@@ -78,6 +78,7 @@ public sealed class SaveLoadGTests : IDisposable
     [InlineData("[0.4,0,0,0,0,0]")]
     [InlineData("null")]
     [InlineData("\"progress\"")]
+    [InlineData("{\"Sensitivity\":0.5,\"Level\":1,\"Name\":\"\\ud800\"}")]
     public void A_file_that_is_no_object_is_moved_aside_once_and_the_next_save_starts_afresh(string damaged)
     {
         _dir.WriteSave(damaged);
@@ -92,6 +93,20 @@ public sealed class SaveLoadGTests : IDisposable
         VariblesGlobal.Level = 0;
         SaveLoadG.LoadData();
         Assert.Equal(2, VariblesGlobal.Level);
+    }
+
+    [Fact]
+    public void A_file_of_bytes_that_are_no_utf8_is_kept_aside_and_replaced()
+    {
+        Directory.CreateDirectory(_dir.StoreFolder);
+        byte[] damaged = [.. "{\"Sensitivity\":0.5,\"Name\":\""u8.ToArray(), 0xFF, 0xFE, .. "\"}"u8.ToArray()];
+        File.WriteAllBytes(_dir.SaveFile, damaged);
+
+        LoadSceneWithSaveLoad();
+        SaveLoadG.SaveData();
+
+        Assert.Equal(damaged, File.ReadAllBytes(_dir.SaveFile + ".corrupt"));
+        Assert.Equal(FirstFile, _dir.ReadSave());
     }
 
     [Fact]
