@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Raylib.Audio;
 using Creakhouse.Engine.Raylib.Hosting;
 using Creakhouse.Engine.Raylib.Input;
 using Creakhouse.Engine.Raylib.Rendering;
@@ -27,6 +29,9 @@ public static class RaylibHost
         }
         using var window = NativeWindow.Open(options, messages);
         if (window == null) return 2;
+        // Sound is the audio layer's; open the device unless the caller already chose an output.
+        var ownAudio = runtime.Audio is NullAudioOutput && !options.BenchRender ? RaylibAudio.TryCreate(runtime.Log) : null;
+        if (ownAudio != null) runtime.Audio = ownAudio;
         try
         {
             using var session = new RenderSession(runtime.Log);
@@ -38,11 +43,19 @@ public static class RaylibHost
             messages.WriteLine($"Creakhouse: {ex.Message}");
             return 1;
         }
+        finally
+        {
+            if (ownAudio != null)
+            {
+                runtime.Audio = NullAudioOutput.Instance;
+                (ownAudio as IDisposable)?.Dispose();
+            }
+        }
     }
 
     private static int Loop(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter messages)
     {
-        var input = new InputPoller();
+        var input = new InputPoller(new RaylibInputDevices());
         var controller = new WindowController();
         var fixedStep = options.ScreenshotPath != null ? 1f / 60f : 0f; // a screenshot run replays the same frames
         var clock = Stopwatch.StartNew();

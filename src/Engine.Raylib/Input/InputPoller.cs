@@ -5,8 +5,8 @@ namespace Creakhouse.Engine.Raylib.Input;
 
 /// <summary>
 /// Reads the mouse, touches, keyboard and gamepad once per frame and feeds <see cref="InputState"/> before the
-/// runtime's frame. Free look (right mouse held) hides the cursor and sends raw motion; the interact key
-/// presses at the crosshair; losing the focus lets go of everything.
+/// runtime's frame. Free look (right mouse held) captures the cursor and sends raw motion; the interact key
+/// (and gamepad A) presses at the crosshair; losing the focus lets go of everything.
 /// </summary>
 internal sealed class InputPoller
 {
@@ -14,19 +14,22 @@ internal sealed class InputPoller
     /// <summary>Pixels of look motion per second at full tilt of the right stick.</summary>
     public const float GamepadLookSpeed = 900f;
 
+    private readonly IInputDevices _devices;
     private readonly Dictionary<int, (int Id, Vector2 Position)> _touches = new();
     private readonly HashSet<int> _seenTouches = new();
-    private Vector2 _lastMouse = new(float.NaN);
+    private Vector2? _lastMouse;
+    private bool _leftWasDown;
     private Vector2 _lastStick;
     private bool _freeLook;
     private bool _crosshairDown;
     private bool _cursorHidden;
 
+    public InputPoller(IInputDevices devices) => _devices = devices;
+
     public void Poll(Runtime runtime, float dt)
     {
         var input = runtime.Input;
-        var focused = RL.IsWindowFocused();
-        if (!focused)
+        if (!_devices.IsFocused)
         {
             if (input.HasFocus) LoseFocus(input);
             input.HasFocus = false;
@@ -35,19 +38,19 @@ internal sealed class InputPoller
         input.HasFocus = true;
 
         PollKeys(input);
-        PollMouse(runtime);
+        PollMouse(input);
         PollTouches(input);
         PollStick(input, dt);
         PollCrosshair(runtime);
         ApplyCursor(input);
     }
 
-    private static void PollKeys(InputState input)
+    private void PollKeys(InputState input)
     {
-        foreach (var (key, native) in KeyMap.Keyboard) Track(input, key, RL.IsKeyDown(native));
-        foreach (var (key, native) in KeyMap.Mouse) Track(input, key, RL.IsMouseButtonDown(native));
-        var pad = RL.IsGamepadAvailable(0);
-        foreach (var (key, native) in KeyMap.Gamepad) Track(input, key, pad && RL.IsGamepadButtonDown(0, native));
+        foreach (var (key, native) in KeyMap.Keyboard) Track(input, key, _devices.IsKeyDown(native));
+        foreach (var (key, native) in KeyMap.Mouse) Track(input, key, _devices.IsMouseDown(native));
+        var pad = _devices.HasGamepad;
+        foreach (var (key, native) in KeyMap.Gamepad) Track(input, key, pad && _devices.IsGamepadDown(native));
     }
 
     private static void Track(InputState input, Key key, bool down)
@@ -56,24 +59,30 @@ internal sealed class InputPoller
         else input.KeyUp(key);
     }
 
-    private void PollMouse(Runtime runtime)
+    private void PollMouse(InputState input)
     {
-        var input = runtime.Input;
-        var rightHeld = RL.IsMouseButtonDown(MouseButton.Right);
-        if (rightHeld && !_freeLook) { RL.DisableCursor(); _freeLook = true; _lastMouse = new(float.NaN); return; }
-        if (!rightHeld && _freeLook) { RL.EnableCursor(); _freeLook = false; _lastMouse = new(float.NaN); }
+        var rightHeld = _devices.IsMouseDown(MouseButton.Right);
+        if (rightHeld != _freeLook)
+        {
+            _devices.CaptureCursor(rightHeld);
+            _freeLook = rightHeld;
+            _lastMouse = null; // capturing moves the cursor; that jump is not a pointer move
+            if (rightHeld) return;
+        }
         if (_freeLook)
         {
-            var d = RL.GetMouseDelta();
-            input.LookDelta += new Vector2(d.X, -d.Y);
+            var d = _devices.MouseDelta;
+            if (float.IsFinite(d.X) && float.IsFinite(d.Y)) input.LookDelta += new Vector2(d.X, -d.Y);
             return;
         }
 
-        var pos = RL.GetMousePosition();
+        var pos = _devices.MousePosition;
+        var leftDown = _devices.IsMouseDown(MouseButton.Left);
         const int mouse = InputState.MousePointerId;
-        if (RL.IsMouseButtonPressed(MouseButton.Left)) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Down));
-        else if (pos != _lastMouse && float.IsFinite(_lastMouse.X)) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Move));
-        if (RL.IsMouseButtonReleased(MouseButton.Left)) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Up));
+        if (leftDown && !_leftWasDown) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Down));
+        else if (_lastMouse is { } last && pos != last) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Move));
+        if (!leftDown && _leftWasDown) input.QueuePointer(new PointerEvent(mouse, pos, PointerPhase.Up));
+        _leftWasDown = leftDown;
         input.MousePosition = pos;
         _lastMouse = pos;
     }
@@ -82,13 +91,13 @@ internal sealed class InputPoller
     private void PollTouches(InputState input)
     {
         _seenTouches.Clear();
-        var count = RL.GetTouchPointCount();
-        var mouse = RL.GetMousePosition();
+        var count = _devices.TouchCount;
+        var mouse = _devices.MousePosition;
         for (var i = 0; i < count; i++)
         {
-            var nativeId = RL.GetTouchPointId(i);
-            var pos = RL.GetTouchPosition(i);
-            if (count == 1 && pos == mouse && RL.IsMouseButtonDown(MouseButton.Left)) continue;
+            var nativeId = _devices.TouchId(i);
+            var pos = _devices.TouchPosition(i);
+            if (count == 1 && pos == mouse && _devices.IsMouseDown(MouseButton.Left)) continue;
             _seenTouches.Add(nativeId);
             if (_touches.TryGetValue(nativeId, out var t))
             {
@@ -121,11 +130,11 @@ internal sealed class InputPoller
     private void PollStick(InputState input, float dt)
     {
         var stick = DesktopInput.StickFromKeys(input.IsHeld);
-        if (RL.IsGamepadAvailable(0))
+        if (_devices.HasGamepad)
         {
-            var left = DesktopInput.DeadZone(new Vector2(RL.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -RL.GetGamepadAxisMovement(0, GamepadAxis.LeftY)));
+            var left = DesktopInput.DeadZone(new Vector2(_devices.GamepadAxis(GamepadAxis.LeftX), -_devices.GamepadAxis(GamepadAxis.LeftY)));
             if (stick == Vector2.Zero) stick = left;
-            var right = DesktopInput.DeadZone(new Vector2(RL.GetGamepadAxisMovement(0, GamepadAxis.RightX), -RL.GetGamepadAxisMovement(0, GamepadAxis.RightY)));
+            var right = DesktopInput.DeadZone(new Vector2(_devices.GamepadAxis(GamepadAxis.RightX), -_devices.GamepadAxis(GamepadAxis.RightY)));
             input.LookDelta += right * GamepadLookSpeed * dt;
         }
         // Only changes are written, so a script's joystick value stands until a key or stick moves.
@@ -146,7 +155,7 @@ internal sealed class InputPoller
         {
             input.QueuePointer(DesktopInput.CrosshairEvent(runtime.Screen, PointerPhase.Up));
             // Put the pointer back where the mouse really is.
-            input.QueuePointer(new PointerEvent(InputState.MousePointerId, RL.GetMousePosition(), PointerPhase.Move));
+            input.QueuePointer(new PointerEvent(InputState.MousePointerId, _devices.MousePosition, PointerPhase.Move));
             _crosshairDown = false;
         }
     }
@@ -155,27 +164,23 @@ internal sealed class InputPoller
     {
         var hide = input.CursorLocked && !_freeLook;
         if (hide == _cursorHidden) return;
-        if (hide) RL.HideCursor();
-        else RL.ShowCursor();
+        _devices.ShowCursor(!hide);
         _cursorHidden = hide;
     }
 
     private void LoseFocus(InputState input)
     {
-        if (_freeLook) { RL.EnableCursor(); _freeLook = false; }
-        if (_cursorHidden) { RL.ShowCursor(); _cursorHidden = false; }
-        if (input.IsHeld(Key.MouseLeft))
+        if (_freeLook) { _devices.CaptureCursor(false); _freeLook = false; }
+        if (_cursorHidden) { _devices.ShowCursor(true); _cursorHidden = false; }
+        if (_leftWasDown || _crosshairDown)
             input.QueuePointer(new PointerEvent(InputState.MousePointerId, input.MousePosition, PointerPhase.Up));
+        _leftWasDown = false;
+        _crosshairDown = false;
         foreach (var (key, _) in KeyMap.Keyboard) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Mouse) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Gamepad) input.KeyUp(key);
-        if (_crosshairDown)
-        {
-            input.QueuePointer(new PointerEvent(InputState.MousePointerId, input.MousePosition, PointerPhase.Up));
-            _crosshairDown = false;
-        }
         input.Stick = Vector2.Zero;
         _lastStick = Vector2.Zero;
-        _lastMouse = new(float.NaN);
+        _lastMouse = null;
     }
 }

@@ -12,6 +12,7 @@ internal sealed class FontLibrary : IDisposable
 {
     public const int BakeSize = 64;
     public const string FontFolder = "assets/fonts";
+    public const string FontFile = "creakhouse-ui.otf";
 
     private readonly SortedSet<int> _codepoints = new();
     private readonly Log _log;
@@ -74,11 +75,13 @@ internal sealed class FontLibrary : IDisposable
         return font;
     }
 
-    /// <summary>The first .otf/.ttf in assets/fonts/ beside the executable (sorted by name), or null.</summary>
+    /// <summary>assets/fonts/creakhouse-ui.otf beside the executable, else the first .otf/.ttf there (by name), or null.</summary>
     public static string? FindShippedFont()
     {
         var dir = System.IO.Path.Combine(AppContext.BaseDirectory, FontFolder);
         if (!Directory.Exists(dir)) return null;
+        var preferred = System.IO.Path.Combine(dir, FontFile);
+        if (File.Exists(preferred)) return preferred;
         return Directory.EnumerateFiles(dir)
             .Where(f => f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase))
             .OrderBy(f => f, StringComparer.Ordinal)
