@@ -5,22 +5,13 @@ namespace Creakhouse.Engine.UI;
 /// <summary>
 /// The widgets of the loaded scene: layout for the current screen, the draw list for the backend, pointer
 /// dispatch to widgets, clicks, "is the pointer over a widget", "the selected widget", and the
-/// immediate-mode pass.
-/// <para>
-/// Pointer dispatch (every pointer event, before the 3D tap): a press goes to the topmost widget that takes
-/// the pointer; <see cref="Selected"/> becomes the nearest button or stick at or above it (else the widget
-/// itself; null when the press hit no widget); the behaviours of the handling object (see
-/// <see cref="PointerHandlers"/>) get <see cref="Behaviour.PointerDown"/>. The release goes to the same
-/// object as <see cref="Behaviour.PointerUp"/>, wherever the pointer is, and clicks the pressed button when
-/// the pointer is still over it and the button is interactable. A stick held by a pointer follows its moves.
-/// </para>
+/// immediate-mode pass. Pointer events reach the widgets through <see cref="WidgetPointers"/>.
 /// </summary>
 public sealed class UiSystem
 {
     private readonly Runtime _runtime;
     private readonly List<Canvas> _canvases = new();
-    private readonly Dictionary<int, PointerPress> _presses = new();
-    private readonly Dictionary<int, Vector2> _lastPointer = new();
+    private readonly WidgetPointers _pointers;
     private readonly UiDrawList _drawList = new();
     private SceneObject? _selected;
     private UiButton? _hovered;
@@ -28,6 +19,7 @@ public sealed class UiSystem
     internal UiSystem(Runtime runtime)
     {
         _runtime = runtime;
+        _pointers = new WidgetPointers(runtime, this);
         Immediate = new ImmediateGui();
     }
 
@@ -79,7 +71,7 @@ public sealed class UiSystem
     /// <summary>True when the pointer is over a widget that takes pointer events (the mouse by default).</summary>
     public bool IsPointerOverWidget(int pointerId = InputState.MousePointerId)
     {
-        if (!TryPointerPosition(pointerId, out var at)) return false;
+        if (!_pointers.TryPosition(pointerId, out var at)) return false;
         return WidgetAt(at) != null;
     }
 
@@ -117,7 +109,8 @@ public sealed class UiSystem
         return true;
     }
 
-    private void Fire(UiButton button)
+    /// <summary>Raises the button's listeners and runs its bindings, each guarded.</summary>
+    internal void Fire(UiButton button)
     {
         var name = button.Object.Name;
         try { button.RaiseClicked(); }
@@ -132,98 +125,14 @@ public sealed class UiSystem
     internal void Dispatch(PointerEvent e)
     {
         Layout();
-        _lastPointer[e.PointerId] = e.Position;
-        switch (e.Phase)
-        {
-            case PointerPhase.Down: Down(e); break;
-            case PointerPhase.Move: Move(e); break;
-            case PointerPhase.Up: Up(e); break;
-        }
+        _pointers.Dispatch(e);
     }
 
-    private void Down(PointerEvent e)
-    {
-        // A press without a release (a lost event) ends the old press first.
-        if (_presses.Remove(e.PointerId, out var stale)) EndPress(stale, e.PointerId);
-
-        var hit = UiHitTester.TopmostAt(_canvases, ToCanvasSpace(e.Position));
-        if (hit == null)
-        {
-            Selected = null;
-            return;
-        }
-        var button = PointerHandlers.Nearest<UiButton>(hit);
-        var stick = PointerHandlers.Nearest<UiJoystick>(hit);
-        if (stick is { IsActiveAndEnabled: false } || stick?.HeldBy is not null) stick = null;
-        Selected = ((Component?)button ?? stick)?.Object ?? hit;
-
-        var handler = PointerHandlers.HandlerFor(hit);
-        _presses[e.PointerId] = new PointerPress(hit, handler, button, stick);
-        if (button != null) button.PressCount++;
-        if (stick != null)
-        {
-            stick.HeldBy = e.PointerId;
-            Steer(stick, e.Position);
-        }
-        PointerHandlers.Send(_runtime, handler, e, down: true);
-    }
-
-    private void Move(PointerEvent e)
-    {
-        if (_presses.TryGetValue(e.PointerId, out var press) && press.Joystick is { } stick && stick.HeldBy == e.PointerId)
-            Steer(stick, e.Position);
-    }
-
-    private void Up(PointerEvent e)
-    {
-        if (!_presses.Remove(e.PointerId, out var press)) return;
-        EndPress(press, e.PointerId);
-        PointerHandlers.Send(_runtime, press.Handler, e, down: false);
-
-        var button = press.Button;
-        if (button == null || !button.IsActiveAndEnabled || !button.Interactable) return;
-        var now = UiHitTester.TopmostAt(_canvases, ToCanvasSpace(e.Position));
-        if (now == null || !now.Transform.IsChildOf(button.Transform)) return;
-        Fire(button);
-    }
-
-    private void Steer(UiJoystick stick, Vector2 screenPoint)
-    {
-        var rect = stick.Object.Get<RectTransform>();
-        if (rect == null) return;
-        var centre = rect.ScreenRect.Center;
-        var scale = MathF.Abs(stick.Transform.LossyScale.X);
-        stick.TouchInput = UiJoystick.Deflection(ToCanvasSpace(screenPoint) - centre, stick.TravelRadius * scale, stick.Axes);
-        stick.MoveHandle();
-    }
-
-    private static void EndPress(PointerPress press, int pointerId)
-    {
-        if (press.Joystick is { } stick && stick.HeldBy == pointerId) stick.Release();
-        if (press.Button is { PressCount: > 0 } button) button.PressCount--;
-    }
-
-    private bool TryPointerPosition(int pointerId, out Vector2 at)
-    {
-        var input = _runtime.Input;
-        if (pointerId < 0)
-        {
-            at = input.MousePosition;
-            return true;
-        }
-        var touches = input.Touches;
-        for (var i = 0; i < touches.Count; i++)
-        {
-            if (touches[i].FingerId != pointerId) continue;
-            at = touches[i].Position;
-            return true;
-        }
-        // A finger that just lifted is still "where it was" for the release handlers of this frame.
-        return _lastPointer.TryGetValue(pointerId, out at);
-    }
+    /// <summary>The widgets laid out last, back to front.</summary>
+    internal List<Canvas> Canvases => _canvases;
 
     /// <summary>Screen pixels (origin top left, y down) to canvas space (origin bottom left, y up).</summary>
-    private Vector2 ToCanvasSpace(Vector2 screenPoint) => new(screenPoint.X, _runtime.Screen.Height - screenPoint.Y);
+    internal Vector2 ToCanvasSpace(Vector2 screenPoint) => new(screenPoint.X, _runtime.Screen.Height - screenPoint.Y);
 
     internal void BeginGuiPass()
     {
@@ -234,8 +143,7 @@ public sealed class UiSystem
     internal void SceneUnloaded()
     {
         Selected = null;
-        _presses.Clear();
-        _lastPointer.Clear();
+        _pointers.Clear();
         _canvases.Clear();
         _hovered = null;
     }
