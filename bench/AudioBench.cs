@@ -1,0 +1,58 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Creakhouse.Engine;
+using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Rendering;
+using Creakhouse.Game;
+
+namespace Creakhouse.Bench;
+
+/// <summary>
+/// Sound: a busy moment of a level (the radio, the car engine, three pursuers' steps, a drone and
+/// eighteen one-off sounds ringing) heard from a moving camera.
+/// </summary>
+[MemoryDiagnoser]
+public class AudioBench
+{
+    private const int Voices = 24;
+    private Runtime _runtime = null!;
+    private MixingAudioOutput _output = null!;
+    private readonly float[] _buffer = new float[1024 * AudioMixer.Channels];
+    private Transform _camera = null!;
+    private float _angle;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        _runtime.Log.EchoToConsole = false;
+        _output = new MixingAudioOutput();
+        _runtime.Audio = _output;
+        var clips = _runtime.Clips.Names.Select(n => _runtime.Clips.Get(n)!).Where(c => c.Length >= 1f).Take(Voices).ToList();
+        _runtime.LoadSceneNow("bench", scene =>
+        {
+            _camera = scene.CreateObject("Main Camera").Add(new Camera { IsMain = true }).Transform;
+            for (var i = 0; i < clips.Count; i++)
+            {
+                var o = scene.CreateObject($"source{i}");
+                o.Transform.Position = new Vector3(MathF.Cos(i) * (2 + i), 0, MathF.Sin(i) * (2 + i));
+                o.Add(new AudioSource { Clip = clips[i], Loop = true, PlayOnCreate = true });
+            }
+        });
+        _runtime.Frame(1 / 60f);
+        _output.Mixer.Render(_buffer);
+    }
+
+    /// <summary>One device buffer (1,024 frames, 46 ms of sound) of every voice mixed.</summary>
+    [Benchmark]
+    public void MixBuffer() => _output.Mixer.Render(_buffer);
+
+    /// <summary>One frame's update of every voice's fade and pan as the camera turns.</summary>
+    [Benchmark]
+    public void FollowSources()
+    {
+        _angle += 0.05f;
+        _camera.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _angle);
+        _output.Update(_runtime.Scene);
+    }
+}
