@@ -13,6 +13,7 @@ public static class GameSounds
     public static void Register(Runtime runtime)
     {
         foreach (var clip in NamedClips.All) runtime.Clips.Register(clip.Clip);
+        foreach (var (alias, name) in NamedClips.Aliases) runtime.Clips.Register(alias, runtime.Clips.Get(name)!);
         foreach (var effect in SoundEffects.All)
         {
             runtime.Clips.Register(effect.Clip);

@@ -29,4 +29,16 @@ internal static class NamedClips
         new(ClipNames.FinishMusic1, FinishSeconds, () => Music.FinishTheme(1), 0.25f),
         new(ClipNames.FinishMusic2, FinishSeconds, () => Music.FinishTheme(2), 0.2f),
     ];
+
+    /// <summary>Other names the game's code asks for, and the clip each one means.</summary>
+    public static readonly IReadOnlyList<(string Alias, string Name)> Aliases =
+    [
+        // The player's rig looks its footsteps, jump and landing up under these names first.
+        ("player/footstep1", ClipNames.Footstep1),
+        ("player/footstep2", ClipNames.Footstep2),
+        ("player/footstep3", ClipNames.Footstep3),
+        ("player/footstep4", ClipNames.Footstep4),
+        ("player/jump", ClipNames.Jump),
+        ("player/land", ClipNames.Land),
+    ];
 }
