@@ -39,7 +39,7 @@ public static class ItemShapes
         Box(0, 0, 0, 0.1f, 0.13f, 0.03f, DarkWood),
         Box(0, 0.3f, 0, 0.12f, 0.46f, 0.004f, Steel, glow: 0.2f),
         Box(0.062f, 0.3f, 0, 0.012f, 0.46f, 0.005f, DarkSteel),
-    ], LeanForward, 0.8f, Flat, 1f);
+    ], LeanForward, 0.6f, Flat, 1f);
 
     public static readonly ItemShape Pistol = new("pistol",
     [
@@ -55,14 +55,14 @@ public static class ItemShapes
         Cylinder(0, 0.3f, 0, 0.025f, 0.6f, Red),
         Box(0.028f, 0.61f, 0, 0.07f, 0.026f, 0.026f, DarkSteel, new Vector3(0, 0, 30)),
         Box(0, -0.01f, 0.012f, 0.03f, 0.03f, 0.02f, DarkSteel),
-    ], LeanForward, 0.8f, Flat, 1f);
+    ], LeanForward, 0.6f, Flat, 1f);
 
     public static readonly ItemShape Axe = new("axe",
     [
         Cylinder(0, 0.25f, 0, 0.035f, 0.56f, Wood),
         Box(0.05f, 0.5f, 0, 0.14f, 0.08f, 0.026f, DarkSteel),
         Box(0.125f, 0.5f, 0, 0.016f, 0.11f, 0.02f, Steel, glow: 0.3f),
-    ], LeanForward, 0.8f, Flat, 1f);
+    ], LeanForward, 0.6f, Flat, 1f);
 
     public static readonly ItemShape Screwdriver = new("screwdriver",
     [
