@@ -5,8 +5,8 @@ namespace Creakhouse.Engine.UI;
 /// <summary>
 /// Finds the topmost widget that takes the pointer at a point in canvas space (pixels, origin bottom left,
 /// y up): canvases front to back, and inside one the reverse of the drawing order (children over their
-/// parent, later siblings over earlier ones). Pointer targets are images with <see cref="UiImage.RaycastTarget"/>,
-/// labels with <see cref="UiLabel.RaycastTarget"/>, buttons and on-screen sticks, all live on active objects.
+/// parent, later siblings over earlier ones). Pointer targets (<see cref="TakesPointer"/>) are live
+/// components on active objects.
 /// </summary>
 internal static class UiHitTester
 {
@@ -46,8 +46,14 @@ internal static class UiHitTester
         return d.LengthSquared() <= 1f;
     }
 
+    /// <summary>
+    /// An image or label that takes the pointer does; a button or stick does over its own rectangle, unless
+    /// its object's image says it takes no pointer (an inert, invisible button stays out of the way).
+    /// </summary>
     public static bool TakesPointer(SceneObject obj)
     {
+        var control = false;
+        var imageOptsOut = false;
         var comps = obj.Components;
         for (var i = 0; i < comps.Count; i++)
         {
@@ -55,13 +61,18 @@ internal static class UiHitTester
             if (!c.IsActiveAndEnabled) continue;
             switch (c)
             {
-                case UiImage image when image.RaycastTarget:
-                case UiLabel label when label.RaycastTarget:
+                case UiImage image:
+                    if (image.RaycastTarget) return true;
+                    imageOptsOut = true;
+                    break;
+                case UiLabel { RaycastTarget: true }:
+                    return true;
                 case UiButton:
                 case UiJoystick:
-                    return true;
+                    control = true;
+                    break;
             }
         }
-        return false;
+        return control && !imageOptsOut;
     }
 }

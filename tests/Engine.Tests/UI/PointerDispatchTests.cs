@@ -87,6 +87,22 @@ public class PointerDispatchTests
     }
 
     [Fact]
+    public void A_button_whose_image_takes_no_pointer_lets_presses_through_to_what_lies_beneath()
+    {
+        var f = Menu(canvas =>
+        {
+            UiBuilder.Image(canvas, "TouchField", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, Color.Clear);
+            var jump = UiBuilder.Image(canvas, "JoyButton", UiAnchors.TopLeft, new Vector2(100, -100), new Vector2(100, 100),
+                Color.Clear, raycastTarget: false);
+            jump.Get<RectTransform>()!.Pivot = new Vector2(0, 1);
+            jump.Add<UiButton>();
+        });
+        Assert.Equal("TouchField", f.Ui.WidgetAt(new Vector2(150, 150))?.Name);
+        f.Object("JoyButton").Get<UiImage>()!.RaycastTarget = true;
+        Assert.Equal("JoyButton", f.Ui.WidgetAt(new Vector2(150, 150))?.Name);
+    }
+
+    [Fact]
     public void A_button_that_is_not_interactable_or_hidden_does_not_click()
     {
         var f = Menu();
@@ -176,7 +192,7 @@ public class PointerDispatchTests
     {
         var f = Menu(canvas =>
         {
-            var field = UiBuilder.Image(canvas, "TouchField", UiAnchors.MiddleLeft, new Vector2(200, 0), new Vector2(300, 300), Color.Clear);
+            UiBuilder.Image(canvas, "TouchField", UiAnchors.MiddleLeft, new Vector2(200, 0), new Vector2(300, 300), Color.Clear);
             field.Add<Clicker>();
             UiBuilder.Image(field, "picture", UiAnchors.Center, Vector2.Zero, new Vector2(50, 50), Color.White);
         });
