@@ -192,7 +192,7 @@ public class PointerDispatchTests
     {
         var f = Menu(canvas =>
         {
-            UiBuilder.Image(canvas, "TouchField", UiAnchors.MiddleLeft, new Vector2(200, 0), new Vector2(300, 300), Color.Clear);
+            var field = UiBuilder.Image(canvas, "TouchField", UiAnchors.MiddleLeft, new Vector2(200, 0), new Vector2(300, 300), Color.Clear);
             field.Add<Clicker>();
             UiBuilder.Image(field, "picture", UiAnchors.Center, Vector2.Zero, new Vector2(50, 50), Color.White);
         });
