@@ -28,6 +28,12 @@ public abstract class Collider : Component
         set { _center = value; Touched(); }
     }
 
+    /// <summary>
+    /// Whether a static collider shapes the navigation grid (floors to walk on, walls and furniture in the way).
+    /// Clear it for static things agents should ignore, such as a curtain.
+    /// </summary>
+    public bool IsNavigationGeometry { get; set; } = true;
+
     /// <summary>The body that moves this collider: on the same object or on an ancestor.</summary>
     public RigidBody? AttachedBody
     {

@@ -30,6 +30,9 @@ public sealed class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>How the navigation grid is baked when the scene has been built (a scene builder may change it).</summary>
+    public NavBakeSettings NavigationSettings { get; } = new();
+
     internal Log Log => _scene.Runtime.Log;
     internal Scene Scene => _scene;
 

@@ -1,0 +1,364 @@
+using System.Numerics;
+
+namespace Creakhouse.Engine.Navigation;
+
+/// <summary>
+/// A* over a <see cref="NavGrid"/> for a walker of some radius, then string-pulling: corners are dropped while
+/// the straight line between the neighbours stays on walkable nodes at a steady height. All working arrays
+/// are kept between queries, so a query allocates nothing once they have grown.
+/// </summary>
+internal sealed class NavPathfinder
+{
+    private const float Sqrt2 = 1.41421356f;
+    private const float HeightTolerance = 0.5f;
+
+    private readonly NavGrid _g;
+    private float[] _cost = Array.Empty<float>();
+    private int[] _parent = Array.Empty<int>();
+    private int[] _stamp = Array.Empty<int>();
+    private int[] _heapIndex = Array.Empty<int>();
+    private bool[] _closed = Array.Empty<bool>();
+    private int[] _heap = Array.Empty<int>();
+    private float[] _heapKey = Array.Empty<float>();
+    private int _heapCount;
+    private int _generation;
+    private int _lastGoal = -1;
+    private readonly List<int> _raw = new();
+    private readonly Dictionary<float, int[]> _regions = new();
+
+    public NavPathfinder(NavGrid grid) => _g = grid;
+
+    private void Ensure()
+    {
+        var n = _g.NodeY.Length;
+        if (_cost.Length == n) return;
+        _cost = new float[n];
+        _parent = new int[n];
+        _stamp = new int[n];
+        _heapIndex = new int[n];
+        _closed = new bool[n];
+        _heap = new int[n];
+        _heapKey = new float[n];
+    }
+
+    public bool Find(Vector3 start, Vector3 goal, float radius, List<Vector3> path, out bool reached)
+    {
+        reached = false;
+        Ensure();
+        var s = Nearest(start, radius, 3f);
+        if (s < 0) return false;
+        var t = NearestForGoal(goal, radius);
+        var regions = Regions(radius);
+        if (t >= 0 && regions[t] == regions[s]) reached = true;
+        else t = NearestInRegion(goal, radius, regions, regions[s]);
+        if (t < 0) return false;
+        if (!Search(s, t, radius)) return false;
+        Smooth(start, reached ? new Vector3(goal.X, _g.NodeY[t], goal.Z) : _g.NodePosition(t), radius, path);
+        if (reached && _g.ColumnOf(goal.X, goal.Z) != _g.NodeColumn[t]) path[^1] = _g.NodePosition(t);
+        return true;
+    }
+
+    /// <summary>The walkable node nearest a point (feet height), within a search distance.</summary>
+    public int Nearest(Vector3 p, float radius, float maxDistance)
+    {
+        var col = _g.ColumnOf(p.X, p.Z);
+        if (col >= 0)
+        {
+            var best = BestInColumn(col, p, radius, 2.5f);
+            if (best >= 0) return best;
+        }
+        return Spiral(p, radius, maxDistance, null, 0);
+    }
+
+    /// <summary>A goal is usually a body's centre: take the floor below it, or anything near.</summary>
+    private int NearestForGoal(Vector3 p, float radius)
+    {
+        var col = _g.ColumnOf(p.X, p.Z);
+        if (col >= 0)
+        {
+            var best = BestInColumn(col, p, radius, 2.5f);
+            if (best >= 0) return best;
+        }
+        return -1;
+    }
+
+    private int BestInColumn(int col, Vector3 p, float radius, float below)
+    {
+        var best = -1;
+        var bestScore = float.PositiveInfinity;
+        for (var m = _g.ColumnStart[col]; m < _g.ColumnStart[col + 1]; m++)
+        {
+            if (_g.Clearance[m] < radius) continue;
+            var dy = p.Y - _g.NodeY[m];
+            // Prefer the floor at or just under the point; a floor above it counts three times as far.
+            if (dy < -0.5f || dy > below) continue;
+            var score = dy >= 0f ? dy : -3f * dy;
+            if (score < bestScore) { bestScore = score; best = m; }
+        }
+        return best;
+    }
+
+    private int Spiral(Vector3 p, float radius, float maxDistance, int[]? regions, int region)
+    {
+        var cx = (int)MathF.Floor((p.X - _g.OriginX) / _g.Cell);
+        var cz = (int)MathF.Floor((p.Z - _g.OriginZ) / _g.Cell);
+        var gridRings = Math.Max(_g.Width, _g.Depth) + Math.Max(Math.Abs(cx), Math.Abs(cz));
+        var maxRing = (int)MathF.Min(gridRings, MathF.Ceiling(maxDistance / _g.Cell) + 1);
+        var best = -1;
+        var bestD = float.PositiveInfinity;
+        for (var ring = 0; ring <= maxRing; ring++)
+        {
+            // Once something is found, rings farther than it cannot hold anything nearer.
+            if (best >= 0 && (ring - 1) * _g.Cell > MathF.Sqrt(bestD)) break;
+            for (var z = cz - ring; z <= cz + ring; z++)
+            {
+                if (z < 0 || z >= _g.Depth) continue;
+                var edge = z == cz - ring || z == cz + ring;
+                for (var x = cx - ring; x <= cx + ring; x += edge ? 1 : Math.Max(1, 2 * ring))
+                {
+                    if (x < 0 || x >= _g.Width) continue;
+                    var col = z * _g.Width + x;
+                    for (var m = _g.ColumnStart[col]; m < _g.ColumnStart[col + 1]; m++)
+                    {
+                        if (_g.Clearance[m] < radius) continue;
+                        if (regions != null && regions[m] != region) continue;
+                        var q = _g.NodePosition(m);
+                        var dy = (q.Y - p.Y) * 2f;
+                        var d = (q.X - p.X) * (q.X - p.X) + (q.Z - p.Z) * (q.Z - p.Z) + dy * dy;
+                        if (d < bestD) { bestD = d; best = m; }
+                    }
+                }
+            }
+        }
+        return best >= 0 && MathF.Sqrt(bestD) <= maxDistance * 2f + _g.Cell ? best : -1;
+    }
+
+    private int NearestInRegion(Vector3 goal, float radius, int[] regions, int region) =>
+        Spiral(goal, radius, float.MaxValue / 4f, regions, region);
+
+    /// <summary>Connected areas for a radius, worked out once per radius asked for.</summary>
+    private int[] Regions(float radius)
+    {
+        if (_regions.TryGetValue(radius, out var r)) return r;
+        var n = _g.NodeY.Length;
+        r = new int[n];
+        Array.Fill(r, -1);
+        var next = 0;
+        var stack = new Stack<int>();
+        for (var i = 0; i < n; i++)
+        {
+            if (r[i] >= 0 || _g.Clearance[i] < radius) continue;
+            r[i] = next;
+            stack.Push(i);
+            while (stack.Count > 0)
+            {
+                var k = stack.Pop();
+                for (var d = 0; d < 8; d++)
+                {
+                    var m = _g.Links[k * 8 + d];
+                    if (m < 0 || r[m] >= 0 || _g.Clearance[m] < radius) continue;
+                    r[m] = next;
+                    stack.Push(m);
+                }
+            }
+            next++;
+        }
+        if (_regions.Count > 16) _regions.Clear();
+        _regions[radius] = r;
+        return r;
+    }
+
+    private bool Search(int s, int t, float radius)
+    {
+        _generation++;
+        if (_generation == int.MaxValue) { Array.Clear(_stamp); _generation = 1; }
+        _heapCount = 0;
+        Open(s, 0f, -1, t);
+        var tc = _g.NodeColumn[t];
+        var tx = tc % _g.Width;
+        var tz = tc / _g.Width;
+        while (_heapCount > 0)
+        {
+            var k = PopMin();
+            if (k == t) { _lastGoal = t; return true; }
+            _closed[k] = true;
+            var baseCost = _cost[k];
+            for (var d = 0; d < 8; d++)
+            {
+                var m = _g.Links[k * 8 + d];
+                if (m < 0 || _g.Clearance[m] < radius) continue;
+                if (_stamp[m] == _generation && _closed[m]) continue;
+                var step = (d < 4 ? 1f : Sqrt2) * _g.Cell + MathF.Abs(_g.NodeY[m] - _g.NodeY[k]);
+                var c = baseCost + step;
+                if (_stamp[m] == _generation)
+                {
+                    if (c >= _cost[m]) continue;
+                    _cost[m] = c;
+                    _parent[m] = k;
+                    DecreaseKey(m, c + Heuristic(m, tx, tz));
+                }
+                else Open(m, c, k, t, tx, tz);
+            }
+        }
+        return false;
+    }
+
+    private float Heuristic(int m, int tx, int tz)
+    {
+        var c = _g.NodeColumn[m];
+        var dx = Math.Abs(c % _g.Width - tx);
+        var dz = Math.Abs(c / _g.Width - tz);
+        var lo = Math.Min(dx, dz);
+        var hi = Math.Max(dx, dz);
+        // Slightly over-eager, which keeps the search narrow; smoothing straightens what it costs.
+        return (hi + (Sqrt2 - 1f) * lo) * _g.Cell * 1.02f;
+    }
+
+    private void Open(int m, float cost, int parent, int t)
+    {
+        var tc = _g.NodeColumn[t];
+        Open(m, cost, parent, t, tc % _g.Width, tc / _g.Width);
+    }
+
+    private void Open(int m, float cost, int parent, int t, int tx, int tz)
+    {
+        _stamp[m] = _generation;
+        _closed[m] = false;
+        _cost[m] = cost;
+        _parent[m] = parent;
+        Push(m, cost + Heuristic(m, tx, tz));
+    }
+
+    private void Push(int m, float key)
+    {
+        var i = _heapCount++;
+        _heap[i] = m;
+        _heapKey[i] = key;
+        _heapIndex[m] = i;
+        Up(i);
+    }
+
+    private void DecreaseKey(int m, float key)
+    {
+        var i = _heapIndex[m];
+        _heapKey[i] = key;
+        Up(i);
+    }
+
+    private int PopMin()
+    {
+        var top = _heap[0];
+        _heapCount--;
+        if (_heapCount > 0)
+        {
+            _heap[0] = _heap[_heapCount];
+            _heapKey[0] = _heapKey[_heapCount];
+            _heapIndex[_heap[0]] = 0;
+            Down(0);
+        }
+        return top;
+    }
+
+    private void Up(int i)
+    {
+        while (i > 0)
+        {
+            var p = (i - 1) >> 1;
+            if (_heapKey[p] <= _heapKey[i]) break;
+            SwapHeap(i, p);
+            i = p;
+        }
+    }
+
+    private void Down(int i)
+    {
+        while (true)
+        {
+            var l = 2 * i + 1;
+            if (l >= _heapCount) return;
+            var r = l + 1;
+            var m = r < _heapCount && _heapKey[r] < _heapKey[l] ? r : l;
+            if (_heapKey[i] <= _heapKey[m]) return;
+            SwapHeap(i, m);
+            i = m;
+        }
+    }
+
+    private void SwapHeap(int a, int b)
+    {
+        (_heap[a], _heap[b]) = (_heap[b], _heap[a]);
+        (_heapKey[a], _heapKey[b]) = (_heapKey[b], _heapKey[a]);
+        _heapIndex[_heap[a]] = a;
+        _heapIndex[_heap[b]] = b;
+    }
+
+    private void Smooth(Vector3 start, Vector3 end, float radius, List<Vector3> path)
+    {
+        _raw.Clear();
+        // The search ended at the goal; walk the parents back to the start.
+        for (var k = _lastGoal; k >= 0; k = _parent[k]) _raw.Add(k);
+        _raw.Reverse();
+        path.Add(start);
+        var anchor = 0;
+        while (anchor < _raw.Count - 1)
+        {
+            // Gallop ahead while the straight line holds, then narrow down to the farthest node it reaches.
+            var good = anchor + 1;
+            var stride = 1;
+            var bad = -1;
+            while (true)
+            {
+                var probe = Math.Min(_raw.Count - 1, good + stride);
+                if (probe == good) break;
+                if (Visible(_raw[anchor], _raw[probe], radius)) { good = probe; stride *= 2; }
+                else { bad = probe; break; }
+            }
+            if (bad > 0)
+                while (bad - good > 1)
+                {
+                    var mid = (good + bad) / 2;
+                    if (Visible(_raw[anchor], _raw[mid], radius)) good = mid; else bad = mid;
+                }
+            if (good < _raw.Count - 1) path.Add(_g.NodePosition(_raw[good]));
+            anchor = good;
+        }
+        path.Add(end);
+    }
+
+
+    /// <summary>Whether a walker can go straight from node a to node b: every column on the line is linked to the next, walkable and at the line's height.</summary>
+    private bool Visible(int a, int b, float radius)
+    {
+        var pa = _g.NodePosition(a);
+        var pb = _g.NodePosition(b);
+        var ca = _g.NodeColumn[a];
+        var x = ca % _g.Width;
+        var z = ca / _g.Width;
+        var cb = _g.NodeColumn[b];
+        var bx = cb % _g.Width;
+        var bz = cb / _g.Width;
+        var dx = pb.X - pa.X;
+        var dz = pb.Z - pa.Z;
+        var stepX = Math.Sign(bx - x);
+        var stepZ = Math.Sign(bz - z);
+        var tDeltaX = stepX != 0 ? _g.Cell / MathF.Abs(dx) : float.PositiveInfinity;
+        var tDeltaZ = stepZ != 0 ? _g.Cell / MathF.Abs(dz) : float.PositiveInfinity;
+        var tMaxX = stepX != 0 ? 0.5f * tDeltaX : float.PositiveInfinity;
+        var tMaxZ = stepZ != 0 ? 0.5f * tDeltaZ : float.PositiveInfinity;
+        var node = a;
+        var guard = Math.Abs(bx - x) + Math.Abs(bz - z) + 2;
+        while ((x != bx || z != bz) && guard-- > 0)
+        {
+            int dir;
+            float t;
+            if (tMaxX < tMaxZ) { dir = stepX > 0 ? 0 : 1; x += stepX; t = tMaxX; tMaxX += tDeltaX; }
+            else { dir = stepZ > 0 ? 2 : 3; z += stepZ; t = tMaxZ; tMaxZ += tDeltaZ; }
+            var next = _g.Links[node * 8 + dir];
+            if (next < 0 || _g.Clearance[next] < radius) return false;
+            var expected = pa.Y + (pb.Y - pa.Y) * MathF.Min(1f, t);
+            if (MathF.Abs(_g.NodeY[next] - expected) > HeightTolerance) return false;
+            node = next;
+        }
+        return node == b;
+    }
+}
