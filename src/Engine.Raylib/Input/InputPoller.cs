@@ -23,13 +23,17 @@ internal sealed class InputPoller
     private bool _freeLook;
     private bool _crosshairDown;
     private bool _cursorHidden;
+    private bool _everFocused;
 
     public InputPoller(IInputDevices devices) => _devices = devices;
 
     public void Poll(Runtime runtime, float dt)
     {
         var input = runtime.Input;
-        if (!_devices.IsFocused)
+        var focused = _devices.IsFocused;
+        _everFocused |= focused;
+        // A window that never had the focus has not lost it (a bare X server without a window manager gives none).
+        if (!focused && _everFocused)
         {
             if (input.HasFocus) LoseFocus(input);
             input.HasFocus = false;

@@ -141,6 +141,17 @@ public sealed class DesktopInputTests
         Assert.Equal(Vector2.Zero, stick.Input);
     }
 
+    [Fact]
+    public void A_window_that_never_had_the_focus_plays_as_focused()
+    {
+        HeadUpDisplay();
+        _devices.IsFocused = false;
+        _devices.Keys.Add(KeyboardKey.W);
+        Frame();
+        Assert.True(_rt.Input.HasFocus);
+        Assert.True(_rt.Input.IsHeld(Key.W));
+    }
+
     [Theory]
     [InlineData(KeyboardKey.Q, Key.Q)]
     [InlineData(KeyboardKey.Escape, Key.Escape)]
