@@ -1,6 +1,4 @@
-using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Game.Scenes.Chapter1;
 
@@ -14,9 +12,6 @@ public static class ChapterOneScene
     {
         HouseShell.Build(scene);
         Furnishing.Build(scene);
-        var viewer = scene.CreateObject("ViewCamera");
-        viewer.Transform.Position = new Vector3(-1f, 1.6f, -7f);
-        viewer.Transform.EulerAngles = new Vector3(8, 20, 0);
-        viewer.Add(new Camera { IsMain = true, FieldOfView = 65 });
+        ChapterOneItems.Build(scene);
     }
 }

@@ -12,7 +12,6 @@ public static class PauseOverlay
     public static SceneObject AddTo(Scene scene)
     {
         var canvas = MenuKit.Canvas(scene, "PauseCanvas", CanvasScaling.ScaleWithScreenSize, SortOrder);
-        var pause = canvas.Add(new PauseMenu());
         var root = MenuKit.Dimmer(canvas, "PanelPause");
         var panel = MenuKit.Panel(root, "PauseFrame", UiRectSpec.Centered(0, 0, 420, 400));
         MenuKit.Label(panel, "TextPaused", MenuTexts.Get(MenuText.Paused), UiRectSpec.Centered(0, 150, 360, 60), 40, MenuStyle.Title);
@@ -26,8 +25,8 @@ public static class PauseOverlay
         Row("ButtonPauseSettings", VariblesGlobalText.Text26, nameof(PauseMenu.OpenSettings));
         Row("ButtonPauseMainMenu", VariblesGlobalText.Text31, nameof(PauseMenu.MainMenu));
         Row("ButtonQuit", MenuTexts.Get(MenuText.Quit), nameof(PauseMenu.QuitGame));
-        pause.PanelPause = root;
-        pause.SettingsParent = canvas;
+        // Added last: outside a scene build a behaviour is created at once, and it hides its panel then.
+        canvas.Add(new PauseMenu { PanelPause = root, SettingsParent = canvas });
         return canvas;
     }
 }
