@@ -42,13 +42,13 @@ public static class PlayerHud
         var dropBehaviour = drop.Add<IcoDropDown>();
         drop.Get<UiButton>()!.Bind(drop, nameof(dropBehaviour.ClickIco));
 
-        var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, new Vector2(-250, 110), new Vector2(110, 110));
+        var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, new Vector2(-110, 340), new Vector2(110, 110));
         crouch.Add<IcoDown>();
         Icon(crouch, "IcoDown", Vector2.Zero, 110f, "crouch", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanDown));
         Icon(crouch, "IcoUp", Vector2.Zero, 110f, "stand", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanUp));
 
-        Icon(canvas, "IcoShoot", new Vector2(-110, 360), 130f, "bolt", "F", color: new Color(1f, 0.9f, 0.3f, 0.7f));
-        var bullet = UiBuilder.Image(canvas, "IcoBullet", UiAnchors.BottomRight, new Vector2(-260, 360), new Vector2(120, 64),
+        Icon(canvas, "IcoShoot", new Vector2(-110, 480), 120f, "bolt", "F", color: new Color(1f, 0.9f, 0.3f, 0.7f));
+        var bullet = UiBuilder.Image(canvas, "IcoBullet", UiAnchors.BottomRight, new Vector2(-250, 480), new Vector2(120, 64),
             new Color(0.2f, 0.6f, 1f, 0.6f), "battery", raycastTarget: false);
         Passive(UiBuilder.Label(bullet, "IcoBulletText", "0", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 34f));
 
