@@ -220,4 +220,20 @@ public class PointerDispatchTests
         Assert.Null(f.Ui.WidgetAt(new Vector2(770, 540)));
         Assert.Equal(new Vector2(960, 540), f.Ui.ScreenPointOf(f.Object("ButtonStart")));
     }
+
+    [Fact]
+    public void A_button_destroyed_between_press_and_release_ends_the_press_quietly()
+    {
+        var f = Menu();
+        f.Pointer(640, 360, PointerPhase.Down);
+        f.Host.Frame();
+        Assert.Equal("ButtonStart", f.Ui.Selected?.Name);
+        f.Runtime.DestroyNow(f.Object("ButtonStart"));
+        f.Pointer(640, 360, PointerPhase.Up);
+        f.Host.Frame();
+
+        Assert.Equal(0, Starts(f));
+        Assert.Null(f.Ui.Selected);
+        Assert.DoesNotContain(f.Runtime.Log.Recent, l => l.StartsWith("error", StringComparison.Ordinal));
+    }
 }
