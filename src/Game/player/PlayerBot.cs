@@ -21,6 +21,8 @@ public sealed class PlayerBot : IPlayerBot
     /// <summary>Seconds between path queries while the target stays the same.</summary>
     public const float Replan = 0.5f;
     private const float CornerReached = 0.4f;
+    /// <summary>How closely the view must point at the target before the walk counts as done, in degrees.</summary>
+    private const float AimTolerance = 1.5f;
 
     private readonly List<Vector3> _path = new();
     private Vector3 _planFor = new(float.NaN);
@@ -32,12 +34,13 @@ public sealed class PlayerBot : IPlayerBot
         var at = player.Transform.Position;
         if (Planar(target - at).Length() <= reach)
         {
+            // Arrived: stand still and finish turning to the target, so that a tap right after finds it centred.
             input.Stick = Vector2.Zero;
-            Look(runtime, player, target);
-            return true;
+            return Look(runtime, player, target, out var tiltError) is var yawError
+                   && MathF.Abs(yawError) <= AimTolerance && MathF.Abs(tiltError) <= AimTolerance;
         }
         var corner = NextCorner(runtime, at, target);
-        var facing = Look(runtime, player, corner == target ? target : corner with { Y = target.Y });
+        var facing = Look(runtime, player, corner == target ? target : corner with { Y = target.Y }, out _);
         input.Stick = MathF.Abs(facing) <= WalkCone ? new Vector2(0f, 1f) : Vector2.Zero;
         return false;
     }
@@ -50,9 +53,10 @@ public sealed class PlayerBot : IPlayerBot
         _planFor = new Vector3(float.NaN);
     }
 
-    // Turns the body towards the point and tilts the camera at it; returns the yaw still to turn.
-    private static float Look(Runtime runtime, SceneObject player, Vector3 point)
+    // Turns the body towards the point and tilts the camera at it; returns the yaw still to turn (and the tilt).
+    private static float Look(Runtime runtime, SceneObject player, Vector3 point, out float tiltError)
     {
+        tiltError = 0f;
         var sensitivity = VariblesGlobal.Sensitivity;
         if (!(sensitivity > 0f)) return 0f;
         var to = point - player.Transform.Position;
@@ -64,6 +68,7 @@ public sealed class PlayerBot : IPlayerBot
         var downWanted = MathF.Atan2(-fromEye.Y, Planar(fromEye).Length()) * Euler.Rad2Deg;
         var downNow = MathF.Asin(Math.Clamp(-eye.Forward.Y, -1f, 1f)) * Euler.Rad2Deg;
 
+        tiltError = downNow - downWanted;
         var turn = Math.Clamp(yawError, -MaxTurnPerFrame, MaxTurnPerFrame);
         var tilt = Math.Clamp(downNow - downWanted, -MaxTurnPerFrame, MaxTurnPerFrame);
         runtime.Input.LookDelta = new Vector2(turn, tilt) / sensitivity;
