@@ -21,6 +21,8 @@ public sealed class NavGrid
     internal int[] ColumnStart = Array.Empty<int>();
     internal float[] NodeY = Array.Empty<float>();
     internal int[] NodeColumn = Array.Empty<int>();
+    internal int[] NodeX = Array.Empty<int>();
+    internal int[] NodeZ = Array.Empty<int>();
     internal float[] Clearance = Array.Empty<float>();
     /// <summary>Neighbour node per direction, or -1 (node * 8 + direction).</summary>
     internal int[] Links = Array.Empty<int>();

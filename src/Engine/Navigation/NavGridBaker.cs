@@ -138,6 +138,13 @@ internal static class NavGridBaker
         g.ColumnStart = start;
         g.NodeY = ys.ToArray();
         g.NodeColumn = cols.ToArray();
+        g.NodeX = new int[g.NodeColumn.Length];
+        g.NodeZ = new int[g.NodeColumn.Length];
+        for (var i = 0; i < g.NodeColumn.Length; i++)
+        {
+            g.NodeX[i] = g.NodeColumn[i] % g.Width;
+            g.NodeZ[i] = g.NodeColumn[i] / g.Width;
+        }
     }
 
     private sealed class BottomOrder : IComparer<Span>

@@ -11,15 +11,27 @@ internal sealed class NavPathfinder
 {
     private const float Sqrt2 = 1.41421356f;
     private const float HeightTolerance = 0.5f;
+    internal static float HeuristicWeight = 2f;
 
     private readonly NavGrid _g;
-    private float[] _cost = Array.Empty<float>();
-    private int[] _parent = Array.Empty<int>();
-    private int[] _stamp = Array.Empty<int>();
-    private int[] _heapIndex = Array.Empty<int>();
-    private bool[] _closed = Array.Empty<bool>();
-    private int[] _heap = Array.Empty<int>();
-    private float[] _heapKey = Array.Empty<float>();
+    private const int Closed = -1;
+
+    private struct NodeState
+    {
+        public float Cost;
+        public int Parent;
+        public int Stamp;
+        public int HeapIndex;
+    }
+
+    private struct HeapEntry
+    {
+        public float Key;
+        public int Node;
+    }
+
+    private NodeState[] _state = Array.Empty<NodeState>();
+    private HeapEntry[] _heap = Array.Empty<HeapEntry>();
     private int _heapCount;
     private int _generation;
     private int _lastGoal = -1;
@@ -31,14 +43,9 @@ internal sealed class NavPathfinder
     private void Ensure()
     {
         var n = _g.NodeY.Length;
-        if (_cost.Length == n) return;
-        _cost = new float[n];
-        _parent = new int[n];
-        _stamp = new int[n];
-        _heapIndex = new int[n];
-        _closed = new bool[n];
-        _heap = new int[n];
-        _heapKey = new float[n];
+        if (_state.Length == n) return;
+        _state = new NodeState[n];
+        _heap = new HeapEntry[n];
     }
 
     public bool Find(Vector3 start, Vector3 goal, float radius, List<Vector3> path, out bool reached)
@@ -168,36 +175,61 @@ internal sealed class NavPathfinder
         return r;
     }
 
+    internal int Expanded;
+
+    internal bool SearchOnly(Vector3 start, Vector3 goal, float radius)
+    {
+        var s = Nearest(start, radius, 3f);
+        var t = NearestForGoal(goal, radius);
+        var regions = Regions(radius);
+        if (t < 0 || regions[t] != regions[s]) t = NearestInRegion(goal, radius, regions, regions[s]);
+        return Search(s, t, radius);
+    }
+
     private bool Search(int s, int t, float radius)
     {
+        Expanded = 0;
         _generation++;
-        if (_generation == int.MaxValue) { Array.Clear(_stamp); _generation = 1; }
+        if (_generation == int.MaxValue)
+        {
+            Array.Clear(_state);
+            _generation = 1;
+        }
         _heapCount = 0;
-        Open(s, 0f, -1, t);
-        var tc = _g.NodeColumn[t];
-        var tx = tc % _g.Width;
-        var tz = tc / _g.Width;
+        var tx = _g.NodeX[t];
+        var tz = _g.NodeZ[t];
+        var links = _g.Links;
+        var clearance = _g.Clearance;
+        var ys = _g.NodeY;
+        var straight = _g.Cell;
+        var diagonal = _g.Cell * Sqrt2;
+        Open(s, 0f, -1, tx, tz);
         while (_heapCount > 0)
         {
             var k = PopMin();
+            Expanded++;
             if (k == t) { _lastGoal = t; return true; }
-            _closed[k] = true;
-            var baseCost = _cost[k];
+            ref var ks = ref _state[k];
+            ks.HeapIndex = Closed;
+            var baseCost = ks.Cost;
+            var yk = ys[k];
+            var row = k * 8;
             for (var d = 0; d < 8; d++)
             {
-                var m = _g.Links[k * 8 + d];
-                if (m < 0 || _g.Clearance[m] < radius) continue;
-                if (_stamp[m] == _generation && _closed[m]) continue;
-                var step = (d < 4 ? 1f : Sqrt2) * _g.Cell + MathF.Abs(_g.NodeY[m] - _g.NodeY[k]);
-                var c = baseCost + step;
-                if (_stamp[m] == _generation)
+                var m = links[row + d];
+                if (m < 0 || clearance[m] < radius) continue;
+                ref var ms = ref _state[m];
+                var c = baseCost + (d < 4 ? straight : diagonal) + MathF.Abs(ys[m] - yk);
+                if (ms.Stamp == _generation)
                 {
-                    if (c >= _cost[m]) continue;
-                    _cost[m] = c;
-                    _parent[m] = k;
-                    DecreaseKey(m, c + Heuristic(m, tx, tz));
+                    if (ms.HeapIndex == Closed || c >= ms.Cost) continue;
+                    ms.Cost = c;
+                    ms.Parent = k;
+                    var i = ms.HeapIndex;
+                    _heap[i].Key = c + Heuristic(m, tx, tz);
+                    Up(i);
                 }
-                else Open(m, c, k, t, tx, tz);
+                else Open(m, c, k, tx, tz);
             }
         }
         return false;
@@ -205,55 +237,34 @@ internal sealed class NavPathfinder
 
     private float Heuristic(int m, int tx, int tz)
     {
-        var c = _g.NodeColumn[m];
-        var dx = Math.Abs(c % _g.Width - tx);
-        var dz = Math.Abs(c / _g.Width - tz);
+        var dx = Math.Abs(_g.NodeX[m] - tx);
+        var dz = Math.Abs(_g.NodeZ[m] - tz);
         var lo = Math.Min(dx, dz);
         var hi = Math.Max(dx, dz);
-        // Slightly over-eager, which keeps the search narrow; smoothing straightens what it costs.
-        return (hi + (Sqrt2 - 1f) * lo) * _g.Cell * 1.02f;
+        // Over-eager on purpose: the search stays narrow, and string-pulling straightens what it costs.
+        return (hi + (Sqrt2 - 1f) * lo) * _g.Cell * HeuristicWeight;
     }
 
-    private void Open(int m, float cost, int parent, int t)
+    private void Open(int m, float cost, int parent, int tx, int tz)
     {
-        var tc = _g.NodeColumn[t];
-        Open(m, cost, parent, t, tc % _g.Width, tc / _g.Width);
-    }
-
-    private void Open(int m, float cost, int parent, int t, int tx, int tz)
-    {
-        _stamp[m] = _generation;
-        _closed[m] = false;
-        _cost[m] = cost;
-        _parent[m] = parent;
-        Push(m, cost + Heuristic(m, tx, tz));
-    }
-
-    private void Push(int m, float key)
-    {
+        ref var ms = ref _state[m];
+        ms.Stamp = _generation;
+        ms.Cost = cost;
+        ms.Parent = parent;
         var i = _heapCount++;
-        _heap[i] = m;
-        _heapKey[i] = key;
-        _heapIndex[m] = i;
-        Up(i);
-    }
-
-    private void DecreaseKey(int m, float key)
-    {
-        var i = _heapIndex[m];
-        _heapKey[i] = key;
+        _heap[i] = new HeapEntry { Key = cost + Heuristic(m, tx, tz), Node = m };
+        ms.HeapIndex = i;
         Up(i);
     }
 
     private int PopMin()
     {
-        var top = _heap[0];
+        var top = _heap[0].Node;
         _heapCount--;
         if (_heapCount > 0)
         {
             _heap[0] = _heap[_heapCount];
-            _heapKey[0] = _heapKey[_heapCount];
-            _heapIndex[_heap[0]] = 0;
+            _state[_heap[0].Node].HeapIndex = 0;
             Down(0);
         }
         return top;
@@ -261,42 +272,42 @@ internal sealed class NavPathfinder
 
     private void Up(int i)
     {
+        var e = _heap[i];
         while (i > 0)
         {
             var p = (i - 1) >> 1;
-            if (_heapKey[p] <= _heapKey[i]) break;
-            SwapHeap(i, p);
+            if (_heap[p].Key <= e.Key) break;
+            _heap[i] = _heap[p];
+            _state[_heap[i].Node].HeapIndex = i;
             i = p;
         }
+        _heap[i] = e;
+        _state[e.Node].HeapIndex = i;
     }
 
     private void Down(int i)
     {
+        var e = _heap[i];
         while (true)
         {
             var l = 2 * i + 1;
-            if (l >= _heapCount) return;
+            if (l >= _heapCount) break;
             var r = l + 1;
-            var m = r < _heapCount && _heapKey[r] < _heapKey[l] ? r : l;
-            if (_heapKey[i] <= _heapKey[m]) return;
-            SwapHeap(i, m);
+            var m = r < _heapCount && _heap[r].Key < _heap[l].Key ? r : l;
+            if (e.Key <= _heap[m].Key) break;
+            _heap[i] = _heap[m];
+            _state[_heap[i].Node].HeapIndex = i;
             i = m;
         }
-    }
-
-    private void SwapHeap(int a, int b)
-    {
-        (_heap[a], _heap[b]) = (_heap[b], _heap[a]);
-        (_heapKey[a], _heapKey[b]) = (_heapKey[b], _heapKey[a]);
-        _heapIndex[_heap[a]] = a;
-        _heapIndex[_heap[b]] = b;
+        _heap[i] = e;
+        _state[e.Node].HeapIndex = i;
     }
 
     private void Smooth(Vector3 start, Vector3 end, float radius, List<Vector3> path)
     {
         _raw.Clear();
         // The search ended at the goal; walk the parents back to the start.
-        for (var k = _lastGoal; k >= 0; k = _parent[k]) _raw.Add(k);
+        for (var k = _lastGoal; k >= 0; k = _state[k].Parent) _raw.Add(k);
         _raw.Reverse();
         path.Add(start);
         var anchor = 0;

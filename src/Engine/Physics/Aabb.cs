@@ -33,17 +33,23 @@ internal struct Aabb
     public readonly Aabb Swept(Vector3 delta) => new(Vector3.Min(Min, Min + delta), Vector3.Max(Max, Max + delta));
 
     /// <summary>Slab test of a ray (origin, inverse direction) against the box, within [0, maxT].</summary>
-    public readonly bool RayHits(Vector3 origin, Vector3 invDir, float maxT)
+    public readonly bool RayHits(Vector3 origin, Vector3 invDir, float maxT) => RayEntry(origin, invDir, maxT) < float.PositiveInfinity;
+
+    /// <summary>Where the ray enters the box (0 if it starts inside), or infinity when it misses it within maxT.</summary>
+    public readonly float RayEntry(Vector3 origin, Vector3 invDir, float maxT)
     {
         var t1 = (Min - origin) * invDir;
         var t2 = (Max - origin) * invDir;
         var tmin = Vector3.Min(t1, t2);
         var tmax = Vector3.Max(t1, t2);
-        // NaN from 0 * inf (origin on a slab plane, ray parallel) is treated as inside by Max/Min below.
-        var enter = MathF.Max(MathF.Max(Fix(tmin.X, float.NegativeInfinity), Fix(tmin.Y, float.NegativeInfinity)), MathF.Max(Fix(tmin.Z, float.NegativeInfinity), 0f));
-        var exit = MathF.Min(MathF.Min(Fix(tmax.X, float.PositiveInfinity), Fix(tmax.Y, float.PositiveInfinity)), MathF.Min(Fix(tmax.Z, float.PositiveInfinity), maxT));
-        return enter <= exit;
+        var enter = MathF.Max(MathF.Max(tmin.X, tmin.Y), MathF.Max(tmin.Z, 0f));
+        var exit = MathF.Min(MathF.Min(tmax.X, tmax.Y), MathF.Min(tmax.Z, maxT));
+        return enter <= exit ? enter : float.PositiveInfinity;
     }
 
-    private static float Fix(float v, float ifNaN) => float.IsNaN(v) ? ifNaN : v;
+    /// <summary>1 / d per axis, with a huge finite value for a zero component so slab tests never meet 0 · ∞.</summary>
+    public static Vector3 SafeInverse(Vector3 d) => new(Inv(d.X), Inv(d.Y), Inv(d.Z));
+
+    private static float Inv(float v) => MathF.Abs(v) < 1e-20f ? (v < 0f ? -1e30f : 1e30f) : 1f / v;
+
 }

@@ -65,7 +65,7 @@ internal sealed class BodySimulation
         for (var i = 0; i < b.Colliders.Count; i++) b.Colliders[i].Refresh();
         b.MassInfo = BodyMass.Of(b);
         var pos = b.Transform.Position;
-        b.MoverVelocity = b.IsKinematic ? (pos - b.LastPosition) / dt : b.Velocity;
+        b.MoverVelocity = b.IsKinematic ? (pos - b.LastPosition) / dt : b.LinearVelocity;
         if (b.IsKinematic) b.LastPosition = pos;
         if (!b.IsKinematic && !b.Sleeping) return;
         b.PendingForce = b.PendingTorque = Vector3.Zero;
@@ -74,14 +74,14 @@ internal sealed class BodySimulation
     private void Integrate(RigidBody b, float dt)
     {
         ref var m = ref b.MassInfo;
-        var v = b.Velocity + (b.PendingForce * m.InvMass + (b.UseGravity ? _world.Gravity : Vector3.Zero)) * dt;
-        var w = b.AngularVelocity + m.ApplyInvInertia(b.PendingTorque) * dt;
+        var v = b.LinearVelocity + (b.PendingForce * m.InvMass + (b.UseGravity ? _world.Gravity : Vector3.Zero)) * dt;
+        var w = b.Spin + m.ApplyInvInertia(b.PendingTorque) * dt;
         b.PendingForce = b.PendingTorque = Vector3.Zero;
         v *= MathF.Max(0f, 1f - b.Drag * dt);
         w *= MathF.Max(0f, 1f - b.AngularDrag * dt);
         if (w.LengthSquared() > MaxAngularSpeed * MaxAngularSpeed) w = Vector3.Normalize(w) * MaxAngularSpeed;
-        b.Velocity = v;
-        b.AngularVelocity = w;
+        b.LinearVelocity = v;
+        b.Spin = w;
 
         for (var i = 0; i < b.AllColliders.Count; i++)
         {
@@ -197,7 +197,7 @@ internal sealed class BodySimulation
     private static Vector3 PointVelocity(RigidBody b, Vector3 p)
     {
         if (b.IsKinematic) return b.MoverVelocity;
-        return b.Velocity + Vector3.Cross(b.AngularVelocity, p - b.MassInfo.Center);
+        return b.LinearVelocity + Vector3.Cross(b.Spin, p - b.MassInfo.Center);
     }
 
     private void SolveVelocity(int index, float dt)
@@ -243,11 +243,11 @@ internal sealed class BodySimulation
 
     private static void Apply(RigidBody a, RigidBody? b, Vector3 rA, Vector3 rB, Vector3 impulse)
     {
-        a.Velocity += impulse * a.MassInfo.InvMass;
-        a.AngularVelocity += a.MassInfo.ApplyInvInertia(Vector3.Cross(rA, impulse));
+        a.LinearVelocity += impulse * a.MassInfo.InvMass;
+        a.Spin += a.MassInfo.ApplyInvInertia(Vector3.Cross(rA, impulse));
         if (b == null) return;
-        b.Velocity -= impulse * b.MassInfo.InvMass;
-        b.AngularVelocity -= b.MassInfo.ApplyInvInertia(Vector3.Cross(rB, impulse));
+        b.LinearVelocity -= impulse * b.MassInfo.InvMass;
+        b.Spin -= b.MassInfo.ApplyInvInertia(Vector3.Cross(rB, impulse));
     }
 
     /// <summary>Pushes bodies out of what they sank into; contacts along the same normal share one push.</summary>
@@ -266,13 +266,13 @@ internal sealed class BodySimulation
 
     private static void UpdateSleep(RigidBody b, float dt)
     {
-        if (b.Velocity.LengthSquared() < SleepSpeed * SleepSpeed && b.AngularVelocity.LengthSquared() < SleepSpeed * SleepSpeed)
+        if (b.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed && b.Spin.LengthSquared() < SleepSpeed * SleepSpeed)
         {
             b.StillTime += dt;
             if (b.StillTime < SleepDelay) return;
             b.Sleeping = true;
-            b.Velocity = Vector3.Zero;
-            b.AngularVelocity = Vector3.Zero;
+            b.LinearVelocity = Vector3.Zero;
+            b.Spin = Vector3.Zero;
         }
         else b.StillTime = 0f;
     }
@@ -285,8 +285,8 @@ internal sealed class BodySimulation
         {
             case ForceMode.Force: b.PendingForce += force; break;
             case ForceMode.Acceleration: b.PendingForce += force * MathF.Max(b.Mass, 1e-4f); break;
-            case ForceMode.Impulse: b.Velocity += force / MathF.Max(b.Mass, 1e-4f); break;
-            default: b.Velocity += force; break;
+            case ForceMode.Impulse: b.LinearVelocity += force / MathF.Max(b.Mass, 1e-4f); break;
+            default: b.LinearVelocity += force; break;
         }
     }
 
@@ -308,9 +308,9 @@ internal sealed class BodySimulation
         switch (mode)
         {
             case ForceMode.Force: b.PendingTorque += torque; break;
-            case ForceMode.Acceleration: b.AngularVelocity += torque * _world.Scene.Runtime.Time.FixedDeltaTime; break;
-            case ForceMode.Impulse: b.AngularVelocity += mass.ApplyInvInertia(torque); break;
-            default: b.AngularVelocity += torque; break;
+            case ForceMode.Acceleration: b.Spin += torque * _world.Scene.Runtime.Time.FixedDeltaTime; break;
+            case ForceMode.Impulse: b.Spin += mass.ApplyInvInertia(torque); break;
+            default: b.Spin += torque; break;
         }
     }
 }

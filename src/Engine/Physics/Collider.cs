@@ -73,6 +73,9 @@ public abstract class Collider : Component
     internal System.Numerics.Vector3 SweepFrom;
     internal float SweepRadius;
     internal bool SweepValid;
+    /// <summary>The trigger pairs this mover was in after the last step, and where it stood then.</summary>
+    internal List<(long Key, Collider Other)>? TriggerPairs;
+    internal int TriggerVersion = -1;
 
     internal int TransformVersion => Object.Transform.Version;
 

@@ -87,16 +87,25 @@ internal sealed class ColliderSet
         _structureDirty = true;
     }
 
-    /// <summary>Static colliders that moved since the tree was built leave it for the flat list.</summary>
+    /// <summary>
+    /// Static colliders that moved since the tree was built leave it for the flat list. A share of the tree is
+    /// looked at each step (all of it within sixteen steps, a third of a second), since static things are not meant to move at all.
+    /// </summary>
     public void ScanStatics()
     {
         var tree = Tree;
-        for (var i = 0; i < tree.Count; i++)
+        var n = tree.Count;
+        if (n == 0) return;
+        var share = Math.Min(n, Math.Max(32, n / 16 + 1));
+        for (var k = 0; k < share; k++)
         {
-            var c = tree.Item(i);
+            if (_scanCursor >= n) _scanCursor = 0;
+            var c = tree.Item(_scanCursor++);
             if (c.InTree && c.ShapeChangedSince(c.TreeVersion, c.ParamVersion)) Unfreeze(c);
         }
     }
+
+    private int _scanCursor;
 
     /// <summary>Takes the colliders under a new body or agent out of the tree.</summary>
     public void UnfreezeBelow(SceneObject root)

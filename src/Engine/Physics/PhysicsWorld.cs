@@ -13,6 +13,8 @@ public sealed class PhysicsWorld
     private readonly Scene _scene;
     private readonly TriggerTracker _triggers = new();
     private readonly AgentTouchTracker _agentTouches = new();
+    internal TriggerTracker TriggersForTest => _triggers;
+    internal AgentTouchTracker TouchesForTest => _agentTouches;
     private readonly List<PhysicsEvent> _events = new();
     private readonly List<PhysicsEvent> _delivering = new();
     private readonly List<Collider> _statics = new();
@@ -105,7 +107,7 @@ public sealed class PhysicsWorld
             if (!o.IsStatic || o.IsDestroyed) continue;
             var comps = o.Components;
             for (var j = 0; j < comps.Count; j++)
-                if (comps[j] is Collider c && !c.IsRemoved && c.TreeSlot < 0 && ColliderSet.FindBody(o) == null && o.Get<RigidBody>() == null)
+                if (comps[j] is Collider c && !c.IsRemoved && c.TreeSlot < 0 && !MovedBySomething(o))
                     _statics.Add(c);
         }
         Set.Tree.Build(_statics);
@@ -120,6 +122,18 @@ public sealed class PhysicsWorld
             }
         }
         _scene.Navigation = NavGrid.Bake(_scene, _statics);
+    }
+
+    /// <summary>A body or an agent on the object or above it moves it, even when it is marked static.</summary>
+    private static bool MovedBySomething(SceneObject? o)
+    {
+        for (; o != null; o = o.Parent)
+        {
+            var comps = o.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is RigidBody or NavAgent && !comps[i].IsRemoved) return true;
+        }
+        return false;
     }
 
     /// <summary>One fixed step: agents, bodies, contacts, trigger and collision callbacks.</summary>
@@ -152,16 +166,10 @@ public sealed class PhysicsWorld
         hit = default;
         if (!ValidCast(origin, direction, maxDistance, 0f, "ray")) return false;
         var dir = Vector3.Normalize(direction);
-        var v = new RayVisitor { Origin = origin, Dir = dir, Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
+        var v = new RayVisitor { Origin = origin, Dir = dir, Inv = Aabb.SafeInverse(dir), Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
         Set.Tree.Ray(ref v, origin, dir);
         var dyn = Set.Dynamic;
-        var inv = new Vector3(1f / dir.X, 1f / dir.Y, 1f / dir.Z);
-        for (var i = 0; i < dyn.Count; i++)
-        {
-            var c = dyn[i];
-            c.Refresh();
-            if (v.Bounds(c.Shape.Bounds, origin, inv)) v.Visit(c);
-        }
+        for (var i = 0; i < dyn.Count; i++) v.Visit(dyn[i]);
         if (v.Hit == null) return false;
         hit = new RaycastHit { Collider = v.Hit, Distance = v.Best, Point = origin + dir * v.Best, Normal = v.Normal };
         return true;
@@ -177,16 +185,10 @@ public sealed class PhysicsWorld
         if (!ValidCast(origin, direction, maxDistance, radius, "sphere cast")) return false;
         if (radius == 0f) return Raycast(origin, direction, out hit, maxDistance, layerMask, hitTriggers);
         var dir = Vector3.Normalize(direction);
-        var v = new SphereCastVisitor { Origin = origin, Dir = dir, Radius = radius, Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
+        var v = new SphereCastVisitor { Origin = origin, Dir = dir, Inv = Aabb.SafeInverse(dir), Radius = radius, Best = maxDistance, LayerMask = layerMask, HitTriggers = hitTriggers };
         Set.Tree.Ray(ref v, origin, dir);
         var dyn = Set.Dynamic;
-        var inv = new Vector3(1f / dir.X, 1f / dir.Y, 1f / dir.Z);
-        for (var i = 0; i < dyn.Count; i++)
-        {
-            var c = dyn[i];
-            c.Refresh();
-            if (v.Bounds(c.Shape.Bounds, origin, inv)) v.Visit(c);
-        }
+        for (var i = 0; i < dyn.Count; i++) v.Visit(dyn[i]);
         if (v.Hit == null) return false;
         hit = new RaycastHit { Collider = v.Hit, Distance = v.Best, Point = v.Point, Normal = v.Normal };
         return true;

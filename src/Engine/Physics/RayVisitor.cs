@@ -7,6 +7,7 @@ internal struct RayVisitor : IRayVisitor
 {
     public Vector3 Origin;
     public Vector3 Dir;
+    public Vector3 Inv;
     public float Best;
     public int LayerMask;
     public bool HitTriggers;
@@ -15,10 +16,15 @@ internal struct RayVisitor : IRayVisitor
 
     public readonly bool Bounds(in Aabb box, Vector3 origin, Vector3 invDir) => box.RayHits(origin, invDir, Best);
 
+    public readonly float Entry(in Aabb box, Vector3 origin, Vector3 invDir) => box.RayEntry(origin, invDir, Best);
+
+    public readonly float Reach => Best;
+
     public void Visit(Collider c)
     {
         if (!QueryFilter.Accepts(c, LayerMask, HitTriggers)) return;
         c.Refresh();
+        if (float.IsPositiveInfinity(c.Shape.Bounds.RayEntry(Origin, Inv, Best))) return;
         if (!ShapeMath.LineInterval(c.Shape, Origin, Dir, out var tIn, out var tOut, out var n)) return;
         if (tIn < 0f || tIn > Best) return;
         Best = tIn;

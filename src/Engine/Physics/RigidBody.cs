@@ -6,8 +6,6 @@ namespace Creakhouse.Engine.Physics;
 public sealed class RigidBody : Component
 {
     private bool _isKinematic;
-    private Vector3 _velocity;
-    private Vector3 _angularVelocity;
 
     public float Mass { get; set; } = 1f;
     public float Drag { get; set; }
@@ -23,17 +21,17 @@ public sealed class RigidBody : Component
             if (_isKinematic == value) return;
             _isKinematic = value;
             if (!value) Wake();
-            else { _velocity = Vector3.Zero; _angularVelocity = Vector3.Zero; }
+            else { LinearVelocity = Vector3.Zero; Spin = Vector3.Zero; }
         }
     }
 
     public Vector3 Velocity
     {
-        get => _velocity;
+        get => LinearVelocity;
         set
         {
             if (!PhysicsWorld.IsFinite(value)) return;
-            _velocity = value;
+            LinearVelocity = value;
             if (value != Vector3.Zero) Wake();
         }
     }
@@ -41,11 +39,11 @@ public sealed class RigidBody : Component
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
-        get => _angularVelocity;
+        get => Spin;
         set
         {
             if (!PhysicsWorld.IsFinite(value)) return;
-            _angularVelocity = value;
+            Spin = value;
             if (value != Vector3.Zero) Wake();
         }
     }
@@ -66,7 +64,9 @@ public sealed class RigidBody : Component
         StillTime = 0f;
     }
 
-    // ---- simulation state ----
+    // ---- simulation state (the simulation writes these directly: its own changes do not wake the body) ----
+    internal Vector3 LinearVelocity;
+    internal Vector3 Spin;
     internal bool InWorld;
     internal bool Sleeping;
     internal float StillTime;

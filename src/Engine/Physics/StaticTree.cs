@@ -8,7 +8,7 @@ namespace Creakhouse.Engine.Physics;
 /// </summary>
 internal sealed class StaticTree
 {
-    private const int LeafSize = 4;
+    private const int LeafSize = 2;
 
     private struct Node
     {
@@ -96,18 +96,27 @@ internal sealed class StaticTree
         (_centroids[i], _centroids[j]) = (_centroids[j], _centroids[i]);
     }
 
-    /// <summary>Visits the live colliders whose bounds the ray reaches within the visitor's current reach.</summary>
+    /// <summary>
+    /// Visits the live colliders whose bounds the ray reaches within the visitor's current reach, nearer
+    /// subtrees first, so that an early hit prunes the rest.
+    /// </summary>
     public void Ray<TV>(ref TV visitor, Vector3 origin, Vector3 dir) where TV : struct, IRayVisitor
     {
         if (_items.Length == 0) return;
-        var inv = new Vector3(1f / dir.X, 1f / dir.Y, 1f / dir.Z);
+        var inv = Aabb.SafeInverse(dir);
         Span<int> stack = stackalloc int[64];
+        Span<float> entry = stackalloc float[64];
         var sp = 0;
-        stack[sp++] = 0;
+        var rootEntry = visitor.Entry(_nodes[0].Box, origin, inv);
+        if (float.IsPositiveInfinity(rootEntry)) return;
+        stack[sp] = 0;
+        entry[sp++] = rootEntry;
         while (sp > 0)
         {
-            ref var n = ref _nodes[stack[--sp]];
-            if (!visitor.Bounds(n.Box, origin, inv)) continue;
+            --sp;
+            // The reach may have shrunk since this node was pushed.
+            if (entry[sp] > visitor.Reach) continue;
+            ref var n = ref _nodes[stack[sp]];
             if (n.Left < 0)
             {
                 for (var i = n.First; i < n.First + n.Count; i++)
@@ -118,8 +127,12 @@ internal sealed class StaticTree
                 continue;
             }
             if (sp + 2 > stack.Length) { VisitAll(ref visitor, n.First, n.Count); continue; }
-            stack[sp++] = n.Right;
-            stack[sp++] = n.Left;
+            var tl = visitor.Entry(_nodes[n.Left].Box, origin, inv);
+            var tr = visitor.Entry(_nodes[n.Right].Box, origin, inv);
+            int near = n.Left, far = n.Right;
+            if (tr < tl) { (near, far) = (far, near); (tl, tr) = (tr, tl); }
+            if (!float.IsPositiveInfinity(tr)) { stack[sp] = far; entry[sp++] = tr; }
+            if (!float.IsPositiveInfinity(tl)) { stack[sp] = near; entry[sp++] = tl; }
         }
     }
 

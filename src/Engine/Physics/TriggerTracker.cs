@@ -22,6 +22,19 @@ internal sealed class TriggerTracker
             var m = movers[i];
             if (!m.InWorld) continue;
             m.Refresh();
+            if (m.Body is { Sleeping: true } && m.TriggerPairs != null && m.TriggerVersion == m.TransformVersion && !m.SweepValid)
+            {
+                // A body asleep where it lay keeps its pairs with the scenery; moving others look after their own.
+                for (var j = 0; j < m.TriggerPairs.Count; j++)
+                {
+                    var (key, other) = m.TriggerPairs[j];
+                    if (other.InWorld && !other.IsMover) _now.Add(key);
+                }
+                continue;
+            }
+            m.TriggerPairs ??= new List<(long, Collider)>();
+            m.TriggerPairs.Clear();
+            m.TriggerVersion = m.TransformVersion;
             // A fast body is tested along the whole path of its step, so it cannot skip a thin volume.
             var swept = m.SweepValid && Vector3.DistanceSquared(m.SweepFrom, m.Shape.Center) > m.SweepRadius * m.SweepRadius * 0.25f;
             var path = swept ? WorldShape.Capsule(m.SweepFrom, m.Shape.Center, m.SweepRadius) : default;
@@ -38,7 +51,10 @@ internal sealed class TriggerTracker
                 if (!c.IsTrigger && !(m.IsTrigger && c.IsMover)) continue;
                 if (SameOwner(m, c)) continue;
                 c.Refresh();
-                if (ShapeOverlap.Overlaps(m.Shape, c.Shape) || (swept && ShapeOverlap.Overlaps(path, c.Shape))) _now.Add(Key(m.Id, c.Id));
+                if (!ShapeOverlap.Overlaps(m.Shape, c.Shape) && !(swept && ShapeOverlap.Overlaps(path, c.Shape))) continue;
+                var key = Key(m.Id, c.Id);
+                _now.Add(key);
+                m.TriggerPairs.Add((key, c));
             }
         }
         foreach (var k in _now)
