@@ -90,7 +90,6 @@ public class NavAgentTests
         return best;
     }
 
-
     [Fact]
     public void The_bots_path_for_the_player_keeps_off_walls_and_tables()
     {
