@@ -1,0 +1,69 @@
+using Creakhouse.Engine;
+using Creakhouse.Engine.Audio;
+
+namespace Creakhouse.Game.Sounds;
+
+/// <summary>
+/// Gives the scenes' clipless audio sources their sound once a scene is loaded: the finish music, the
+/// escape car's engine, the radio, the old couple's and the dog's footsteps, the dragged cutscene camera;
+/// and puts the menu music into the main menu. A source a scene gave a clip itself is left alone, so a
+/// scene can always choose its own sound. The loops start at once (the pursuers' steps are then turned
+/// up and down by their walk, the radio by its switch), and start again whenever their object is shown.
+/// </summary>
+internal static class SoundDressing
+{
+    public const string MenuMusicObject = "MenuMusic";
+
+    /// <summary>Object name, or the class name of a behaviour on the object → the looping clip its source plays.</summary>
+    private static readonly Dictionary<string, string> ByObjectName = new(StringComparer.Ordinal)
+    {
+        ["Finish1"] = ClipNames.FinishMusic1,
+        ["Finish2"] = ClipNames.FinishMusic2,
+        ["BMWX54"] = ClipNames.CarEngine,
+    };
+
+    private static readonly Dictionary<string, string> ByBehaviour = new(StringComparer.Ordinal)
+    {
+        ["RadioAchiv"] = ClipNames.Radio,
+        ["HumanMa"] = ClipNames.GrannySteps,
+        ["ChInfoMa"] = ClipNames.GrannySteps,
+        ["chapter1granny1granny"] = ClipNames.GrannySteps,
+        ["HumanPa"] = ClipNames.GrandpaSteps,
+        ["ChInfoPa"] = ClipNames.GrandpaSteps,
+        ["chapter1grandpa1grandpa"] = ClipNames.GrandpaSteps,
+        ["DogGrandpa"] = ClipNames.DogSteps,
+        ["ChInfoDog"] = ClipNames.DogSteps,
+        ["chapter1dog1"] = ClipNames.DogSteps,
+        ["chapter1dog2"] = ClipNames.DogSteps,
+        ["chapter1dog3"] = ClipNames.DogSteps,
+        ["chapter1granny1"] = ClipNames.Drag,
+        ["chapter1grandpa1"] = ClipNames.Drag,
+    };
+
+    public static void Apply(Scene scene)
+    {
+        var clips = scene.Runtime.Clips;
+        foreach (var obj in scene.Objects.ToList())
+        {
+            if (obj.IsDestroyed) continue;
+            foreach (var source in obj.GetAll<AudioSource>())
+            {
+                if (source.Clip != null || ClipFor(obj) is not { } name || clips.Get(name) is not { } clip) continue;
+                source.Clip = clip;
+                source.Loop = true;
+                source.PlayOnCreate = true;
+                if (source.IsActiveAndEnabled) source.Play();
+            }
+        }
+        if (scene.Name == "main" && scene.FindIncludingInactive(MenuMusicObject) == null)
+            GameSounds.AddSource(scene.CreateObject(MenuMusicObject), ClipNames.MenuMusic, volume: 0.6f, spatialBlend: 0f);
+    }
+
+    private static string? ClipFor(SceneObject obj)
+    {
+        if (ByObjectName.TryGetValue(obj.Name, out var byName)) return byName;
+        foreach (var b in obj.GetAll<Behaviour>())
+            if (ByBehaviour.TryGetValue(b.GetType().Name, out var byBehaviour)) return byBehaviour;
+        return null;
+    }
+}

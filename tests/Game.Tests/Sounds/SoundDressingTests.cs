@@ -1,0 +1,52 @@
+using Creakhouse.Engine;
+using Creakhouse.Engine.Audio;
+using Creakhouse.Game.Sounds;
+
+namespace Creakhouse.Game.Tests.Sounds;
+
+public class SoundDressingTests
+{
+    private static Runtime Load(string scene)
+    {
+        VariblesGlobal.ResetToInitialValuesForTests();
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests-" + Guid.NewGuid().ToString("N")) });
+        Assert.True(rt.LoadSceneNow(scene));
+        return rt;
+    }
+
+    [Theory]
+    [InlineData("final", "Finish1", ClipNames.FinishMusic1)]
+    [InlineData("main", SoundDressing.MenuMusicObject, ClipNames.MenuMusic)]
+    [InlineData("infocharacter", "GrandMA", ClipNames.GrannySteps)]
+    [InlineData("badend", "CameraGranny", ClipNames.Drag)]
+    public void A_scenes_music_and_loops_play_from_its_start(string scene, string obj, string clip)
+    {
+        var rt = Load(scene);
+        var source = rt.Scene.FindIncludingInactive(obj)?.Get<AudioSource>();
+        Assert.NotNull(source);
+        Assert.Same(rt.Clips.Get(clip), source.Clip);
+        Assert.True(source.Loop);
+        Assert.Equal(source.Object.ActiveInHierarchy, source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_figure_shown_later_starts_its_steps_when_it_appears()
+    {
+        var rt = Load("infocharacter");
+        var dog = rt.Scene.FindIncludingInactive("DogGrandPa")!;
+        var steps = dog.Get<AudioSource>()!;
+        Assert.Same(rt.Clips.Get(ClipNames.DogSteps), steps.Clip);
+        dog.SetActive(true);
+        Assert.True(steps.IsPlaying);
+    }
+
+    [Fact]
+    public void A_source_that_has_its_own_clip_keeps_it()
+    {
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var own = new AudioClip("own", 1f, () => [0.5f]);
+        rt.LoadSceneNow("t", s => s.CreateObject("Finish1").Add(new AudioSource { Clip = own }));
+        Assert.Same(own, rt.Scene.Find("Finish1")!.Get<AudioSource>()!.Clip);
+        Assert.False(rt.Scene.Find("Finish1")!.Get<AudioSource>()!.IsPlaying);
+    }
+}
