@@ -45,18 +45,27 @@ internal static class RenderBench
         });
         var times = new List<double>(Measured);
         var sw = new Stopwatch();
+        double game = 0, scene = 0, ui = 0;
         for (var i = 0; i < Warmup + Measured; i++)
         {
             sw.Restart();
             runtime.Screen.Width = RL.GetScreenWidth();
             runtime.Screen.Height = RL.GetScreenHeight();
             runtime.Frame(1f / 60f);
+            var t0 = sw.Elapsed.TotalMilliseconds;
             RL.BeginDrawing();
-            session.Draw(runtime);
+            session.Scene.Draw(runtime.Scene, runtime.Screen);
+            var t1 = sw.Elapsed.TotalMilliseconds;
+            session.Ui.Draw(runtime);
+            var t2 = sw.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
-            if (i >= Warmup) times.Add(sw.Elapsed.TotalMilliseconds);
+            if (i < Warmup) continue;
+            times.Add(sw.Elapsed.TotalMilliseconds);
+            game += t0; scene += t1 - t0; ui += t2 - t1;
         }
         times.Sort();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  {name}: mean game frame {game / Measured:0.00} ms, 3D {scene / Measured:0.00} ms, UI {ui / Measured:0.00} ms, draw calls {session.Scene.DrawCalls}"));
         return (name, Percentile(times, 0.5), Percentile(times, 0.99));
     }
 

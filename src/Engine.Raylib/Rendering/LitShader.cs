@@ -6,11 +6,16 @@ namespace Creakhouse.Engine.Raylib.Rendering;
 /// <summary>
 /// The one shader of the 3D view: ambient + one directional + up to 16 point/spot lights with a smooth
 /// distance fall-off, world-space patterns, emission and exponential fog, with a slight warm grade.
-/// Works in the mirrored OpenGL space (see <see cref="GlSpace"/>).
+/// Works in the mirrored OpenGL space (see <see cref="GlSpace"/>). Each instance is compiled for a fixed
+/// number of light slots: the software renderer runs every turn of a loop whatever its exit test says, so a
+/// loop sized to the lights of the frame is what keeps a lamp-lit room cheap.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     public const int MaxLights = Creakhouse.Engine.Rendering.LightSelection.MaxLocalLights;
+
+    /// <summary>The light-slot counts compiled; a frame uses the smallest that holds its lights.</summary>
+    public static readonly int[] SlotCounts = { 0, 2, 4, 8, MaxLights };
 
     private const string VertexSource = """
         #version 330
@@ -30,8 +35,6 @@ internal sealed class LitShader : IDisposable
         """;
 
     private const string FragmentSource = """
-        #version 330
-        #define MAX_LIGHTS 16
         in vec3 fragPosition;
         in vec3 fragNormal;
         uniform sampler2D texture0;
@@ -42,7 +45,6 @@ internal sealed class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform vec3 dirDirection;
         uniform vec3 dirColor;
-        uniform int lightCount;
         uniform vec4 lightPosRange[MAX_LIGHTS];
         uniform vec4 lightColorSpot[MAX_LIGHTS];
         uniform vec4 lightDirCone[MAX_LIGHTS];
@@ -61,7 +63,6 @@ internal sealed class LitShader : IDisposable
             light += dirColor * max(dot(n, -dirDirection), 0.0);
             for (int i = 0; i < MAX_LIGHTS; i++)
             {
-                if (i >= lightCount) break;
                 vec3 toLight = lightPosRange[i].xyz - fragPosition;
                 float d = length(toLight);
                 vec3 l = toLight / max(d, 1e-4);
@@ -89,15 +90,21 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _emission, _patternScale, _ambient, _viewPos, _dirDirection, _dirColor, _lightCount,
+    private readonly int _emission, _patternScale, _ambient, _viewPos, _dirDirection, _dirColor,
         _lightPosRange, _lightColorSpot, _lightDirCone, _fogColor, _fogDensity;
     private Vector3 _lastEmission = new(float.NaN);
     private float _lastPatternScale = float.NaN;
 
-    public LitShader()
+    /// <summary>A shader with <paramref name="slots"/> light slots (0 for ambient, directional and emission only).</summary>
+    public LitShader(int slots)
     {
-        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
-        if (!RL.IsShaderValid(Shader)) throw new NativeLoadException("the lit shader", "it did not compile or link (see the log above)");
+        Slots = slots;
+        var header = $"#version 330\n#define MAX_LIGHTS {slots}\n";
+        var body = slots == 0 ? FragmentSource.Replace("uniform vec4 lightPosRange[MAX_LIGHTS];", "").Replace("uniform vec4 lightColorSpot[MAX_LIGHTS];", "")
+            .Replace("uniform vec4 lightDirCone[MAX_LIGHTS];", "") : FragmentSource;
+        if (slots == 0) body = CutLoop(body);
+        Shader = RL.LoadShaderFromMemory(VertexSource, header + body);
+        if (!RL.IsShaderValid(Shader)) throw new NativeLoadException($"the lit shader with {slots} lights", "it did not compile or link (see the log above)");
         unsafe
         {
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
@@ -109,7 +116,6 @@ internal sealed class LitShader : IDisposable
         _viewPos = Loc("viewPos");
         _dirDirection = Loc("dirDirection");
         _dirColor = Loc("dirColor");
-        _lightCount = Loc("lightCount");
         _lightPosRange = Loc("lightPosRange");
         _lightColorSpot = Loc("lightColorSpot");
         _lightDirCone = Loc("lightDirCone");
@@ -118,6 +124,21 @@ internal sealed class LitShader : IDisposable
     }
 
     public Shader Shader;
+    public int Slots { get; }
+
+    /// <summary>The light loop removed (GLSL has no arrays of length 0).</summary>
+    private static string CutLoop(string source)
+    {
+        var start = source.IndexOf("for (int i = 0;", StringComparison.Ordinal);
+        var open = source.IndexOf('{', start);
+        var depth = 0;
+        for (var i = open; i < source.Length; i++)
+        {
+            if (source[i] == '{') depth++;
+            else if (source[i] == '}' && --depth == 0) return source[..start] + source[(i + 1)..];
+        }
+        return source;
+    }
 
     public void SetFrame(Vector3 ambient, Vector3 viewPos, Vector3 dirDirection, Vector3 dirColor, int lightCount,
         Vector4[] posRange, Vector4[] colorSpot, Vector4[] dirCone, Vector3 fogColor, float fogDensity)
@@ -126,12 +147,18 @@ internal sealed class LitShader : IDisposable
         Set(_viewPos, viewPos);
         Set(_dirDirection, dirDirection);
         Set(_dirColor, dirColor);
-        RL.SetShaderValue(Shader, _lightCount, lightCount, ShaderUniformDataType.Int);
-        if (lightCount > 0)
+        // Unused slots hold a light of no colour and no reach.
+        for (var i = lightCount; i < Slots; i++)
         {
-            RL.SetShaderValueV(Shader, _lightPosRange, posRange, ShaderUniformDataType.Vec4, lightCount);
-            RL.SetShaderValueV(Shader, _lightColorSpot, colorSpot, ShaderUniformDataType.Vec4, lightCount);
-            RL.SetShaderValueV(Shader, _lightDirCone, dirCone, ShaderUniformDataType.Vec4, lightCount);
+            posRange[i] = new Vector4(0, -1e4f, 0, 0.01f);
+            colorSpot[i] = Vector4.Zero;
+            dirCone[i] = new Vector4(0, -1, 0, 1);
+        }
+        if (Slots > 0)
+        {
+            RL.SetShaderValueV(Shader, _lightPosRange, posRange, ShaderUniformDataType.Vec4, Slots);
+            RL.SetShaderValueV(Shader, _lightColorSpot, colorSpot, ShaderUniformDataType.Vec4, Slots);
+            RL.SetShaderValueV(Shader, _lightDirCone, dirCone, ShaderUniformDataType.Vec4, Slots);
         }
         Set(_fogColor, fogColor);
         RL.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);

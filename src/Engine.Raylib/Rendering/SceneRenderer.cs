@@ -14,7 +14,8 @@ namespace Creakhouse.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader _shader = new();
+    private readonly LitShader[] _shaders = LitShader.SlotCounts.Select(n => new LitShader(n)).ToArray();
+    private LitShader _shader;
     private readonly PatternTextureSet _patterns = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly Text3DPainter _texts;
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(FontLibrary fonts)
     {
+        _shader = _shaders[^1];
         _material = RL.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
         _texts = new Text3DPainter(fonts);
@@ -85,6 +87,8 @@ internal sealed class SceneRenderer : IDisposable
             dirDirection = GlSpace.Point(d.Transform.Forward);
             dirColor = ColorConvert.Rgb(d.Color) * MathF.Max(0, d.Intensity);
         }
+        _shader = _shaders.First(v => v.Slots >= n);
+        _material.Shader = _shader.Shader;
         var density = float.IsFinite(settings.FogDensity) ? MathF.Max(0, settings.FogDensity) : 0f;
         _shader.SetFrame(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor, n,
             _posRange, _colorSpot, _dirCone, ColorConvert.Rgb(settings.FogColor), density);
@@ -115,7 +119,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _meshes.Dispose();
         _patterns.Dispose();
-        _shader.Dispose();
+        foreach (var v in _shaders) v.Dispose();
         // The material's maps array is ours; its textures and shader were freed above.
         RL.MemFree(_material.Maps);
     }

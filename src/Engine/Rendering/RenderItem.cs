@@ -3,4 +3,8 @@ using System.Numerics;
 namespace Creakhouse.Engine.Rendering;
 
 /// <summary>One mesh to draw this frame: where (world matrix, row-vector convention) and how it looks.</summary>
-public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Material, float DistanceSquared);
+public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Material, float DistanceSquared)
+{
+    /// <summary>Groups draws of one material together (the same material object, by identity).</summary>
+    public int MaterialKey { get; init; }
+}

@@ -51,9 +51,11 @@ public sealed class RenderQueue
             var (min, max) = Frustum.WorldBounds(mesh.BoundsMin, mesh.BoundsMax, world);
             if (!View.Intersects(min, max)) continue;
             var d = Vector3.DistanceSquared((min + max) * 0.5f, eye);
-            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d));
+            var key = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material);
+            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d) { MaterialKey = key });
         }
-        Opaque.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
+        // Opaque draws by material (fewer state changes), near to far within one.
+        Opaque.Sort(static (a, b) => a.MaterialKey != b.MaterialKey ? a.MaterialKey.CompareTo(b.MaterialKey) : a.DistanceSquared.CompareTo(b.DistanceSquared));
         Transparent.Sort(static (a, b) => b.DistanceSquared.CompareTo(a.DistanceSquared));
 
         foreach (var t in scene.Registry<Text3D>())

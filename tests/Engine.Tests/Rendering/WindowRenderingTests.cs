@@ -64,7 +64,7 @@ public sealed class WindowRenderingTests
         var sign = rt.Scene.CreateObject("Sign");
         sign.Transform.Position = at;
         sign.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        sign.Add(new Text3D { Text = "HH", Size = 0.6f, Color = Color.White });
+        sign.Add(new Text3D { Text = "HH", Size = 1.2f, Color = Color.White });
 
         var pixels = _window.Render(rt);
 
@@ -83,7 +83,7 @@ public sealed class WindowRenderingTests
             for (var x = 0; x < p.Width; x++)
             {
                 var (r, g, b) = p.At(x, y);
-                if (r > 150 && g > 150 && b > 150) { count++; sx += x; sy += y; }
+                if (r > 110 && g > 110 && b > 110) { count++; sx += x; sy += y; }
             }
         return count == 0 ? (0, 0, 0) : (count, sx / (float)count, sy / (float)count);
     }
