@@ -27,7 +27,34 @@ public sealed class Scene
     public int BuildIndex { get; }
     public IReadOnlyList<SceneObject> Objects => _objects;
     public PhysicsWorld Physics { get; }
-    public NavGrid? Navigation { get; set; }
+    /// <summary>
+    /// The walkable grid of the scene's static colliders as built. Baked on first use, so scenes that nobody
+    /// walks by navigation (menus, the epilogue) never pay for it.
+    /// </summary>
+    public NavGrid? Navigation
+    {
+        get
+        {
+            if (_navigationBake != null)
+            {
+                var bake = _navigationBake;
+                _navigationBake = null;
+                _navigation = bake();
+            }
+            return _navigation;
+        }
+        set
+        {
+            _navigationBake = null;
+            _navigation = value;
+        }
+    }
+
+    private NavGrid? _navigation;
+    private Func<NavGrid?>? _navigationBake;
+
+    /// <summary>Sets how the grid is baked when it is first asked for.</summary>
+    internal void BakeNavigationLater(Func<NavGrid?> bake) => _navigationBake = bake;
     public RenderSettings Render { get; } = new();
 
     internal Lifecycle Lifecycle { get; }

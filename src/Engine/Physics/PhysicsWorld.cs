@@ -121,7 +121,9 @@ public sealed class PhysicsWorld
                 Set.Add(c);
             }
         }
-        _scene.Navigation = NavGrid.Bake(_scene, _statics);
+        // The grid reads the static colliders as built; it is baked when an agent or the walk bot first needs it.
+        var built = _statics.ToList();
+        _scene.BakeNavigationLater(() => NavGrid.Bake(_scene, built));
     }
 
     /// <summary>A body or an agent on the object or above it moves it, even when it is marked static.</summary>
