@@ -31,7 +31,8 @@ public sealed class PlayerWorld : IDisposable
             var floor = scene.CreateObject("Floor");
             floor.IsStatic = true;
             floor.Transform.Position = new Vector3(0, -0.5f, 0);
-            floor.Transform.LocalScale = new Vector3(200, 1, 200);
+            // Wide enough for every walk of the tests, small enough that the navigation bake stays quick.
+            floor.Transform.LocalScale = new Vector3(40, 1, 40);
             floor.Add(new BoxCollider());
             PlayerRig.Build(scene, Vector3.Zero);
             extra?.Invoke(scene);

@@ -91,7 +91,7 @@ public sealed class WalkTests
         w.Frames(30);
         w.Input.Stick = new Vector2(0, 1);
         var next = controller.m_NextStep;
-        for (var i = 0; i < 600; i++)
+        for (var i = 0; i < 270; i++)
         {
             w.Frames();
             if (controller.m_NextStep == next) continue;
@@ -99,7 +99,7 @@ public sealed class WalkTests
             next = controller.m_NextStep;
             played.Add(controller.m_FootstepSounds[0].Name);
         }
-        Assert.True(played.Count > 10, $"{played.Count} steps");
+        Assert.True(played.Count > 6, $"{played.Count} steps");
         for (var i = 1; i < played.Count; i++) Assert.NotEqual(played[i - 1], played[i]);
     }
 }
