@@ -17,6 +17,7 @@ public class SoundDressingTests
     [Theory]
     [InlineData("final", "Finish1", ClipNames.FinishMusic1)]
     [InlineData("main", SoundDressing.MenuMusicObject, ClipNames.MenuMusic)]
+    [InlineData("game", SoundDressing.AmbienceObject, ClipNames.AmbientDrone)]
     [InlineData("infocharacter", "GrandMA", ClipNames.GrannySteps)]
     [InlineData("badend", "CameraGranny", ClipNames.Drag)]
     public void A_scenes_music_and_loops_play_from_its_start(string scene, string obj, string clip)

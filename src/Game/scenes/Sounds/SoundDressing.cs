@@ -6,13 +6,22 @@ namespace Creakhouse.Game.Sounds;
 /// <summary>
 /// Gives the scenes' clipless audio sources their sound once a scene is loaded: the finish music, the
 /// escape car's engine, the radio, the old couple's and the dog's footsteps, the dragged cutscene camera;
-/// and puts the menu music into the main menu. A source a scene gave a clip itself is left alone, so a
+/// and puts the menu music into the main menu and the house's drone into the chapters. A source a scene gave a clip itself is left alone, so a
 /// scene can always choose its own sound. The loops start at once (the pursuers' steps are then turned
 /// up and down by their walk, the radio by its switch), and start again whenever their object is shown.
 /// </summary>
 internal static class SoundDressing
 {
     public const string MenuMusicObject = "MenuMusic";
+    public const string AmbienceObject = "Ambience";
+
+    /// <summary>Scene → a flat looping sound the scene gets as an object of its own: music, the house's drone.</summary>
+    private static readonly Dictionary<string, (string Object, string Clip, float Volume)> ByScene = new(StringComparer.Ordinal)
+    {
+        ["main"] = (MenuMusicObject, ClipNames.MenuMusic, 0.6f),
+        ["game"] = (AmbienceObject, ClipNames.AmbientDrone, 0.35f),
+        ["game2"] = (AmbienceObject, ClipNames.AmbientDrone, 0.35f),
+    };
 
     /// <summary>Object name, or the class name of a behaviour on the object → the looping clip its source plays.</summary>
     private static readonly Dictionary<string, string> ByObjectName = new(StringComparer.Ordinal)
@@ -55,8 +64,8 @@ internal static class SoundDressing
                 if (source.IsActiveAndEnabled) source.Play();
             }
         }
-        if (scene.Name == "main" && scene.FindIncludingInactive(MenuMusicObject) == null)
-            GameSounds.AddSource(scene.CreateObject(MenuMusicObject), ClipNames.MenuMusic, volume: 0.6f, spatialBlend: 0f);
+        if (ByScene.TryGetValue(scene.Name, out var own) && scene.FindIncludingInactive(own.Object) == null)
+            GameSounds.AddSource(scene.CreateObject(own.Object), own.Clip, volume: own.Volume, spatialBlend: 0f);
     }
 
     private static string? ClipFor(SceneObject obj)
