@@ -34,6 +34,25 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    /// <summary>Many copies of one mesh in one draw: each copy's model matrix comes as a vertex attribute.</summary>
+    private const string InstancedVertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            // Exact for rotations and even scales; close enough for the slight stretches of props.
+            fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            gl_Position = mvp * world;
+        }
+        """;
+
     private const string FragmentSource = """
         in vec3 fragPosition;
         in vec3 fragNormal;
@@ -96,19 +115,29 @@ internal sealed class LitShader : IDisposable
     private float _lastPatternScale = float.NaN;
 
     /// <summary>A shader with <paramref name="slots"/> light slots (0 for ambient, directional and emission only).</summary>
-    public LitShader(int slots)
+    public LitShader(int slots, bool instanced = false)
     {
         Slots = slots;
+        Instanced = instanced;
         var header = $"#version 330\n#define MAX_LIGHTS {slots}\n";
         var body = slots == 0 ? FragmentSource.Replace("uniform vec4 lightPosRange[MAX_LIGHTS];", "").Replace("uniform vec4 lightColorSpot[MAX_LIGHTS];", "")
             .Replace("uniform vec4 lightDirCone[MAX_LIGHTS];", "") : FragmentSource;
         if (slots == 0) body = CutLoop(body);
-        Shader = RL.LoadShaderFromMemory(VertexSource, header + body);
-        if (!RL.IsShaderValid(Shader)) throw new NativeLoadException($"the lit shader with {slots} lights", "it did not compile or link (see the log above)");
+        Shader = RL.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, header + body);
+        if (!RL.IsShaderValid(Shader))
+            throw new NativeLoadException($"the {(instanced ? "instanced " : "")}lit shader with {slots} lights", "it did not compile or link (see the log above)");
         unsafe
         {
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
-            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Loc("matNormal");
+            if (instanced)
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = RL.GetShaderLocationAttrib(Shader, "instanceTransform");
+                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = -1;
+            }
+            else
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
+                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Loc("matNormal");
+            }
         }
         _emission = Loc("emission");
         _patternScale = Loc("patternScale");
@@ -125,6 +154,7 @@ internal sealed class LitShader : IDisposable
 
     public Shader Shader;
     public int Slots { get; }
+    public bool Instanced { get; }
 
     /// <summary>The light loop removed (GLSL has no arrays of length 0).</summary>
     private static string CutLoop(string source)

@@ -15,7 +15,10 @@ namespace Creakhouse.Engine.Raylib.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly LitShader[] _shaders = LitShader.SlotCounts.Select(n => new LitShader(n)).ToArray();
+    private readonly LitShader[] _instancedShaders = LitShader.SlotCounts.Select(n => new LitShader(n, instanced: true)).ToArray();
+    private Matrix4x4[] _instances = new Matrix4x4[64];
     private LitShader _shader;
+    private LitShader _instancedShader;
     private readonly PatternTextureSet _patterns = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly Text3DPainter _texts;
@@ -28,6 +31,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(FontLibrary fonts)
     {
         _shader = _shaders[^1];
+        _instancedShader = _instancedShaders[^1];
         _material = RL.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
         _texts = new Text3DPainter(fonts);
@@ -59,7 +63,7 @@ internal sealed class SceneRenderer : IDisposable
         SetLights(settings, eye);
 
         foreach (var b in Queue.VisibleBatches) DrawMesh(b.Mesh, b.Material, GlSpace.WorldModel);
-        foreach (var item in Queue.Opaque) DrawMesh(item.Mesh, item.Material, GlSpace.Model(item.World));
+        DrawOpaque(Queue.Opaque);
         _texts.Draw(Queue.Texts, eye, settings);
         foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, GlSpace.Model(item.World));
 
@@ -87,22 +91,59 @@ internal sealed class SceneRenderer : IDisposable
             dirDirection = GlSpace.Point(d.Transform.Forward);
             dirColor = ColorConvert.Rgb(d.Color) * MathF.Max(0, d.Intensity);
         }
-        _shader = _shaders.First(v => v.Slots >= n);
+        var slot = Array.FindIndex(_shaders, v => v.Slots >= n);
+        _shader = _shaders[slot];
+        _instancedShader = _instancedShaders[slot];
         _material.Shader = _shader.Shader;
         var density = float.IsFinite(settings.FogDensity) ? MathF.Max(0, settings.FogDensity) : 0f;
-        _shader.SetFrame(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor, n,
-            _posRange, _colorSpot, _dirCone, ColorConvert.Rgb(settings.FogColor), density);
+        foreach (var shader in new[] { _shader, _instancedShader })
+            shader.SetFrame(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor, n,
+                _posRange, _colorSpot, _dirCone, ColorConvert.Rgb(settings.FogColor), density);
     }
 
-    private unsafe void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 model)
+    /// <summary>Opaque items come sorted by material and mesh: each run of one mesh in one material is one draw.</summary>
+    private void DrawOpaque(List<RenderItem> items)
+    {
+        for (var i = 0; i < items.Count;)
+        {
+            var first = items[i];
+            var end = i + 1;
+            while (end < items.Count && items[end].MaterialKey == first.MaterialKey && items[end].MeshKey == first.MeshKey &&
+                   ReferenceEquals(items[end].Mesh, first.Mesh) && ReferenceEquals(items[end].Material, first.Material)) end++;
+            if (end - i == 1) DrawMesh(first.Mesh, first.Material, GlSpace.Model(first.World));
+            else DrawInstanced(items, i, end);
+            i = end;
+        }
+    }
+
+    private void DrawInstanced(List<RenderItem> items, int start, int end)
+    {
+        var count = end - start;
+        if (_instances.Length < count) _instances = new Matrix4x4[Math.Max(count, _instances.Length * 2)];
+        for (var k = 0; k < count; k++) _instances[k] = GlSpace.Model(items[start + k].World);
+        var first = items[start];
+        if (_meshes.Get(first.Mesh) is not { } native) return;
+        PrepareSurface(first.Material, _instancedShader);
+        _material.Shader = _instancedShader.Shader;
+        RL.DrawMeshInstanced(native, _material, _instances, count);
+        _material.Shader = _shader.Shader;
+        DrawCalls++;
+    }
+
+    private void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 model)
     {
         if (_meshes.Get(mesh) is not { } native) return;
+        PrepareSurface(material, _shader);
+        RL.DrawMesh(native, _material, model);
+        DrawCalls++;
+    }
+
+    private unsafe void PrepareSurface(EngineMaterial material, LitShader shader)
+    {
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _patterns[material.Pattern];
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(material.Color);
         var scale = material.PatternScale > 0.001f && float.IsFinite(material.PatternScale) ? material.PatternScale : 1f;
-        _shader.SetSurface(ColorConvert.Rgb(material.Emission), scale);
-        RL.DrawMesh(native, _material, model);
-        DrawCalls++;
+        shader.SetSurface(ColorConvert.Rgb(material.Emission), scale);
     }
 
     /// <summary>Frees the uploads of static batches that a re-merge replaced.</summary>
@@ -120,6 +161,7 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
         _patterns.Dispose();
         foreach (var v in _shaders) v.Dispose();
+        foreach (var v in _instancedShaders) v.Dispose();
         // The material's maps array is ours; its textures and shader were freed above.
         RL.MemFree(_material.Maps);
     }

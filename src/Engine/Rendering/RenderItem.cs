@@ -7,4 +7,6 @@ public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Ma
 {
     /// <summary>Groups draws of one material together (the same material object, by identity).</summary>
     public int MaterialKey { get; init; }
+    /// <summary>Groups copies of one mesh (by identity) within a material.</summary>
+    public int MeshKey { get; init; }
 }

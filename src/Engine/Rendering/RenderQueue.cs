@@ -52,10 +52,14 @@ public sealed class RenderQueue
             if (!View.Intersects(min, max)) continue;
             var d = Vector3.DistanceSquared((min + max) * 0.5f, eye);
             var key = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material);
-            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d) { MaterialKey = key });
+            var meshKey = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(mesh);
+            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d) { MaterialKey = key, MeshKey = meshKey });
         }
-        // Opaque draws by material (fewer state changes), near to far within one.
-        Opaque.Sort(static (a, b) => a.MaterialKey != b.MaterialKey ? a.MaterialKey.CompareTo(b.MaterialKey) : a.DistanceSquared.CompareTo(b.DistanceSquared));
+        // Opaque draws by material and mesh (copies of one mesh go in one draw), near to far within those.
+        Opaque.Sort(static (a, b) =>
+            a.MaterialKey != b.MaterialKey ? a.MaterialKey.CompareTo(b.MaterialKey)
+            : a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey)
+            : a.DistanceSquared.CompareTo(b.DistanceSquared));
         Transparent.Sort(static (a, b) => b.DistanceSquared.CompareTo(a.DistanceSquared));
 
         foreach (var t in scene.Registry<Text3D>())

@@ -47,6 +47,22 @@ public sealed class WindowRenderingTests
     }
 
     [DisplayFact]
+    public void Copies_of_one_mesh_and_material_drawn_together_each_land_in_their_place()
+    {
+        var rt = SceneWith(box => box.Transform.Position = new Vector3(-2, 0, 6));
+        var twin = rt.Scene.CreateObject("Twin");
+        twin.Transform.Position = new Vector3(2, 0, 6);
+        twin.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = Glowing });
+
+        var pixels = _window.Render(rt);
+
+        var left = RedPixels(pixels, 0, pixels.Width / 2);
+        var right = RedPixels(pixels, pixels.Width / 2, pixels.Width);
+        Assert.True(left.Count > 50 && right.Count > 50, $"red pixels: {left.Count} left, {right.Count} right");
+        Assert.InRange(left.Count / (float)right.Count, 0.8f, 1.25f);
+    }
+
+    [DisplayFact]
     public void Static_boxes_are_drawn_from_their_merged_batch()
     {
         var pixels = _window.Render(SceneWith(box => box.IsStatic = true, extraStatic: 50));
@@ -120,12 +136,12 @@ public sealed class WindowRenderingTests
         return true;
     }
 
-    private static (int Count, float MeanX) RedPixels(ScreenPixels p)
+    private static (int Count, float MeanX) RedPixels(ScreenPixels p, int fromX = 0, int toX = int.MaxValue)
     {
         var count = 0;
         var sumX = 0L;
         for (var y = 0; y < p.Height; y++)
-            for (var x = 0; x < p.Width; x++)
+            for (var x = fromX; x < Math.Min(toX, p.Width); x++)
             {
                 var (r, g, b) = p.At(x, y);
                 if (r > 120 && r > g * 3 && r > b * 3) { count++; sumX += x; }
