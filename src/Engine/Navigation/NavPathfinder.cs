@@ -11,7 +11,9 @@ internal sealed class NavPathfinder
 {
     private const float Sqrt2 = 1.41421356f;
     private const float HeightTolerance = 0.5f;
-    internal static float HeuristicWeight = 2f;
+    // Twice the straight-line estimate: the search runs several times narrower across a level of rooms, and
+    // string-pulling straightens what little it costs (paths come out within a few per cent of the shortest).
+    private const float HeuristicWeight = 2f;
 
     private readonly NavGrid _g;
     private const int Closed = -1;
@@ -60,6 +62,7 @@ internal sealed class NavPathfinder
         else t = NearestInRegion(goal, radius, regions, regions[s]);
         if (t < 0) return false;
         if (!Search(s, t, radius)) return false;
+        RawFromParents();
         Smooth(start, reached ? new Vector3(goal.X, _g.NodeY[t], goal.Z) : _g.NodePosition(t), radius, path);
         if (reached && _g.ColumnOf(goal.X, goal.Z) != _g.NodeColumn[t]) path[^1] = _g.NodePosition(t);
         return true;
@@ -160,7 +163,8 @@ internal sealed class NavPathfinder
             while (stack.Count > 0)
             {
                 var k = stack.Pop();
-                for (var d = 0; d < 8; d++)
+                // Cardinal links are enough: any allowed diagonal step has both its sides open too.
+                for (var d = 0; d < 4; d++)
                 {
                     var m = _g.Links[k * 8 + d];
                     if (m < 0 || r[m] >= 0 || _g.Clearance[m] < radius) continue;
@@ -175,51 +179,40 @@ internal sealed class NavPathfinder
         return r;
     }
 
-    internal int Expanded;
-
-    internal bool SearchOnly(Vector3 start, Vector3 goal, float radius)
+    private void NextGeneration()
     {
-        var s = Nearest(start, radius, 3f);
-        var t = NearestForGoal(goal, radius);
-        var regions = Regions(radius);
-        if (t < 0 || regions[t] != regions[s]) t = NearestInRegion(goal, radius, regions, regions[s]);
-        return Search(s, t, radius);
+        _generation++;
+        if (_generation != int.MaxValue) return;
+        Array.Clear(_state);
+        _generation = 1;
     }
 
     private bool Search(int s, int t, float radius)
     {
-        Expanded = 0;
-        _generation++;
-        if (_generation == int.MaxValue)
-        {
-            Array.Clear(_state);
-            _generation = 1;
-        }
+        NextGeneration();
         _heapCount = 0;
         var tx = _g.NodeX[t];
         var tz = _g.NodeZ[t];
         var links = _g.Links;
         var clearance = _g.Clearance;
-        var ys = _g.NodeY;
         var straight = _g.Cell;
         var diagonal = _g.Cell * Sqrt2;
         Open(s, 0f, -1, tx, tz);
         while (_heapCount > 0)
         {
             var k = PopMin();
-            Expanded++;
             if (k == t) { _lastGoal = t; return true; }
             ref var ks = ref _state[k];
             ks.HeapIndex = Closed;
             var baseCost = ks.Cost;
-            var yk = ys[k];
             var row = k * 8;
             for (var d = 0; d < 8; d++)
             {
                 var m = links[row + d];
                 if (m < 0 || clearance[m] < radius) continue;
+                if (d >= 4 && (clearance[links[row + (NavGrid.Dx[d] > 0 ? 0 : 1)]] < radius || clearance[links[row + (NavGrid.Dz[d] > 0 ? 2 : 3)]] < radius)) continue;
                 ref var ms = ref _state[m];
-                var c = baseCost + (d < 4 ? straight : diagonal) + MathF.Abs(ys[m] - yk);
+                var c = baseCost + (d < 4 ? straight : diagonal);
                 if (ms.Stamp == _generation)
                 {
                     if (ms.HeapIndex == Closed || c >= ms.Cost) continue;
@@ -241,7 +234,6 @@ internal sealed class NavPathfinder
         var dz = Math.Abs(_g.NodeZ[m] - tz);
         var lo = Math.Min(dx, dz);
         var hi = Math.Max(dx, dz);
-        // Over-eager on purpose: the search stays narrow, and string-pulling straightens what it costs.
         return (hi + (Sqrt2 - 1f) * lo) * _g.Cell * HeuristicWeight;
     }
 
@@ -303,12 +295,15 @@ internal sealed class NavPathfinder
         _state[e.Node].HeapIndex = i;
     }
 
-    private void Smooth(Vector3 start, Vector3 end, float radius, List<Vector3> path)
+    private void RawFromParents()
     {
         _raw.Clear();
-        // The search ended at the goal; walk the parents back to the start.
         for (var k = _lastGoal; k >= 0; k = _state[k].Parent) _raw.Add(k);
         _raw.Reverse();
+    }
+
+    private void Smooth(Vector3 start, Vector3 end, float radius, List<Vector3> path)
+    {
         path.Add(start);
         var anchor = 0;
         while (anchor < _raw.Count - 1)

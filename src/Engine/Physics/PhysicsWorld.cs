@@ -13,8 +13,6 @@ public sealed class PhysicsWorld
     private readonly Scene _scene;
     private readonly TriggerTracker _triggers = new();
     private readonly AgentTouchTracker _agentTouches = new();
-    internal TriggerTracker TriggersForTest => _triggers;
-    internal AgentTouchTracker TouchesForTest => _agentTouches;
     private readonly List<PhysicsEvent> _events = new();
     private readonly List<PhysicsEvent> _delivering = new();
     private readonly List<Collider> _statics = new();
