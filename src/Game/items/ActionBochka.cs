@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Creakhouse.Game.Items;
+
+/// <summary>A barrel that the axe breaks.</summary>
+public sealed class ActionBochka : Breakable
+{
+    protected override string DebrisPath => "BochkaEmu";
+    protected override Vector3 DebrisOffset => new(1.5f, 0.6f, 1.5f);
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Creakhouse.Game.Items;
+
+/// <summary>The door behind the keypad: until the code was typed a tap does nothing at all.</summary>
+public sealed class DoorCode : TapRule
+{
+    public bool Lock;
+    public string LockNameKey = "";
+    public bool Open;
+    public float Angle;
+    public float AngleY;
+
+    protected override float Range => 4f;
+
+    protected override void Created() => AngleY = Transform.LocalEulerAngles.Y;
+
+    public void OpenClose()
+    {
+        if (VariblesGlobal.CODEnumberGenerateOpen != "OPEN") return;
+        Open = !Open;
+        Swing.AboutY(Transform, Open ? AngleY + Angle : AngleY);
+        Instantiate("Sound/SoundDoor2", Transform.Position, Quaternion.Identity);
+    }
+
+    protected override void TapCompleted() => OpenClose();
+}

@@ -1,0 +1,8 @@
+using Creakhouse.Engine;
+
+namespace Creakhouse.Game.Items;
+
+/// <summary>A marker on a door the stun-gun scenes name; it does nothing itself.</summary>
+public sealed class DoorPistol : Behaviour
+{
+}
