@@ -9,6 +9,10 @@ namespace Creakhouse.Game.Player;
 /// </summary>
 public sealed class DesktopIconKeys : Behaviour
 {
+    /// <summary>The keys with which the window backend taps at the crosshair.</summary>
+    public const Key Interact = Key.E;
+    public const Key PadInteract = Key.GamepadA;
+
     public const Key Drop = Key.Q;
     public const Key Crouch = Key.C;
     public const Key Fire = Key.F;

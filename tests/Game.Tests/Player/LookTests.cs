@@ -82,4 +82,23 @@ public sealed class LookTests
         w.Frames();
         Assert.Equal(340f, Yaw(w), 2);
     }
+
+    [Fact]
+    public void A_tap_with_the_interact_key_does_not_swing_the_view_to_the_mouse()
+    {
+        using var w = new PlayerWorld();
+        w.Frames();
+        w.Input.MousePosition = new Vector2(100, 600);
+        // The window backend: E held, a press at the crosshair with the mouse's pointer, then the mouse where it really is.
+        w.Input.KeyDown(Key.E);
+        w.Pointer(InputState.MousePointerId, new Vector2(640, 360), PointerPhase.Down);
+        w.Frames();
+        w.Input.MousePosition = new Vector2(100, 600);
+        w.Frames(3);
+        w.Input.KeyUp(Key.E);
+        w.Pointer(InputState.MousePointerId, new Vector2(640, 360), PointerPhase.Up);
+        w.Frames();
+        Assert.Equal(0f, Yaw(w), 3);
+        Assert.Equal(1f, w.Camera.Transform.Forward.Z, 3);
+    }
 }
