@@ -17,8 +17,8 @@ public class RaylibAudioTests
             if (output is NullAudioOutput) Assert.True(log.Contains("sound is off"));
             var l = new Listening();
             l.Runtime.Audio = output;
-            var s = l.Source(new Vector3(2, 0, 1), TestClips.Steady(0.3f));
-            s.PlayOneShot(TestClips.Steady(0.2f, name: "step"));
+            var s = l.Source(new Vector3(2, 0, 1), TestClips.Quiet(0.3f));
+            s.PlayOneShot(TestClips.Quiet(0.2f, name: "step"));
             output.MasterVolume = 0.5f;
             l.Host.RunSeconds(0.5f);
             Assert.Equal(0.5f, output.MasterVolume);

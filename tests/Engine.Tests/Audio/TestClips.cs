@@ -7,4 +7,9 @@ internal static class TestClips
 {
     public static AudioClip Steady(float seconds, float level = 0.5f, string name = "steady") =>
         new(name, seconds, () => Enumerable.Repeat(level, (int)MathF.Round(seconds * AudioClip.SampleRate)).ToArray());
+
+    /// <summary>A quiet sine: what a test may play on a real device without a click.</summary>
+    public static AudioClip Quiet(float seconds, string name = "quiet") =>
+        new(name, seconds, () => Enumerable.Range(0, (int)MathF.Round(seconds * AudioClip.SampleRate))
+            .Select(i => 0.05f * MathF.Sin(2f * MathF.PI * 440f * i / AudioClip.SampleRate)).ToArray());
 }
