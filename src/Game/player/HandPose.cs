@@ -18,9 +18,9 @@ public sealed class HandPose : Behaviour
     private static readonly Dictionary<string, (Vector3 Position, Vector3 Euler)> Targets = new(StringComparer.Ordinal)
     {
         [HeldItems.PosePistol] = (new Vector3(0.17f, -0.17f, 0.45f), new Vector3(0f, -6f, 0f)),
-        [HeldItems.PoseKey] = (new Vector3(0.18f, -0.17f, 0.38f), new Vector3(-8f, -12f, 0f)),
+        [HeldItems.PoseKey] = (new Vector3(0.2f, -0.21f, 0.5f), new Vector3(-8f, -20f, 0f)),
         [HeldItems.PoseSaw] = (new Vector3(0.3f, -0.29f, 0.5f), new Vector3(-10f, -35f, -12f)),
-        [HeldItems.PoseWood] = (new Vector3(0.02f, -0.3f, 0.55f), new Vector3(8f, 0f, 0f)),
+        [HeldItems.PoseWood] = (new Vector3(0.04f, -0.36f, 0.62f), new Vector3(8f, 0f, 0f)),
     };
 
     private Animator? _animator;

@@ -15,6 +15,7 @@ public static class HandModels
         {
             var shape = ItemShapes.ByHandModel[name];
             var model = scene.CreateObject(name, hand);
+            model.Transform.LocalPosition = shape.HandOffset;
             model.Transform.LocalEulerAngles = shape.HandEuler;
             model.Transform.LocalScale = new System.Numerics.Vector3(shape.HandScale);
             ItemModels.AddParts(scene, model, shape);

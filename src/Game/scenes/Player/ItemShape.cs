@@ -12,4 +12,8 @@ public sealed record ItemShape(
     Vector3 HandEuler,
     float HandScale,
     Vector3 GroundEuler,
-    float GroundScale);
+    float GroundScale)
+{
+    /// <summary>Where the model sits relative to the fist (carried things in front of it, not inside it).</summary>
+    public Vector3 HandOffset { get; init; }
+}

@@ -8,7 +8,7 @@ namespace Creakhouse.Game.Scenes.Player;
 public static class ItemShapes
 {
     // Hand orientations: keys point forward, tools stand up leaning forward, carried things face the eye.
-    private static readonly Vector3 PointForward = new(90, 0, 0);
+    private static readonly Vector3 PointForward = new(50, 0, 0);
     private static readonly Vector3 LeanForward = new(20, 0, 0);
     private static readonly Vector3 Upright = Vector3.Zero;
     // Lying on the floor: the long axis along the ground.
@@ -20,7 +20,7 @@ public static class ItemShapes
         Box(0, 0.055f, 0, 0.012f, 0.07f, 0.008f, c, glow: 0.3f),
         Box(0.012f, 0.075f, 0, 0.014f, 0.01f, 0.008f, c, glow: 0.3f),
         Box(0.012f, 0.09f, 0, 0.014f, 0.008f, 0.008f, c, glow: 0.3f),
-    ], PointForward, 1.4f, Flat, 2.2f);
+    ], PointForward, 1.4f, Flat, 2.2f) { HandOffset = new Vector3(0f, 0.045f, 0.02f) };
 
     public static readonly ItemShape KeyDark = Key("keyDark", ItemPalette.KeyDark);
     public static readonly ItemShape KeyGreen = Key("keyGreen", Green);
@@ -32,7 +32,7 @@ public static class ItemShapes
         Box(0, 0.004f, -0.009f, 0.014f, 0.014f, 0.003f, Red, glow: 0.5f),
         Box(0, 0.05f, 0, 0.014f, 0.05f, 0.004f, Steel, glow: 0.25f),
         Cylinder(0, -0.032f, 0, 0.03f, 0.004f, Steel, new Vector3(90, 0, 0)),
-    ], PointForward, 1.4f, Flat, 2.2f);
+    ], PointForward, 1.4f, Flat, 2.2f) { HandOffset = new Vector3(0f, 0.045f, 0.02f) };
 
     public static readonly ItemShape Saw = new("saw",
     [
@@ -99,13 +99,13 @@ public static class ItemShapes
         Box(0, 0, 0, 0.2f, 1.2f, 0.04f, Wood),
         Box(0, 0.45f, -0.021f, 0.012f, 0.012f, 0.002f, Black),
         Box(0, -0.45f, -0.021f, 0.012f, 0.012f, 0.002f, Black),
-    ], new Vector3(0, 0, 90), 0.55f, Flat, 1f);
+    ], new Vector3(0, 0, 90), 0.55f, Flat, 1f) { HandOffset = new Vector3(0f, 0.07f, 0.08f) };
 
     public static readonly ItemShape Tablet = new("tabcode",
     [
         Box(0, 0, 0, 0.2f, 0.28f, 0.012f, Black),
         Box(0, 0, -0.007f, 0.18f, 0.25f, 0.002f, Screen, glow: 0.6f),
-    ], new Vector3(25, 0, 0), 1f, Flat, 1f);
+    ], new Vector3(25, 0, 0), 1f, Flat, 1f) { HandOffset = new Vector3(0f, 0.12f, 0.03f) };
 
     public static readonly ItemShape Hammer = new("molotok",
     [
@@ -119,7 +119,7 @@ public static class ItemShapes
         Cylinder(0, 0, 0, 0.6f, 0.2f, Rubber, new Vector3(90, 0, 0)),
         Cylinder(0, 0, 0, 0.36f, 0.21f, Steel, new Vector3(90, 0, 0), 0.2f),
         Cylinder(0, 0, 0, 0.1f, 0.23f, DarkSteel, new Vector3(90, 0, 0)),
-    ], Upright, 0.6f, Flat, 1f);
+    ], Upright, 0.45f, Flat, 1f) { HandOffset = new Vector3(0f, 0.16f, 0.12f) };
 
     public static readonly ItemShape WheelShape = Wheel("wheel");
 
@@ -129,7 +129,7 @@ public static class ItemShapes
         Box(0, 0.19f, 0, 0.12f, 0.04f, 0.03f, Red, glow: 0.2f),
         Cylinder(0.11f, 0.2f, 0, 0.035f, 0.06f, Black, new Vector3(0, 0, -30)),
         Box(0, 0, -0.071f, 0.2f, 0.02f, 0.004f, Yellow),
-    ], Upright, 0.7f, Upright, 1f);
+    ], Upright, 0.7f, Upright, 1f) { HandOffset = new Vector3(0f, 0.12f, 0.1f) };
 
     public static readonly ItemShape Paddle = new("canoe_paddle",
     [
@@ -144,7 +144,7 @@ public static class ItemShapes
         Box(0.03f, 0.03f, -0.003f, 0.22f, 0.012f, 0.001f, new(0.2f, 0.4f, 0.9f)),
         Box(-0.05f, -0.04f, -0.003f, 0.12f, 0.008f, 0.001f, Red),
         Box(0.08f, -0.05f, -0.003f, 0.03f, 0.03f, 0.001f, Red, new Vector3(0, 0, 45)),
-    ], new Vector3(30, 0, 0), 1f, Flat, 1.5f);
+    ], new Vector3(30, 0, 0), 0.8f, Flat, 1.5f) { HandOffset = new Vector3(0f, 0.09f, 0.05f) };
 
     public static readonly ItemShape MeatShape = new("meat",
     [
@@ -152,7 +152,7 @@ public static class ItemShapes
         Sphere(0.03f, 0.045f, 0, 0.12f, 0.05f, 0.1f, Fat),
         Cylinder(0.13f, 0, 0, 0.03f, 0.12f, Bone, new Vector3(0, 0, 90)),
         Sphere(0.2f, 0, 0, 0.05f, 0.05f, 0.05f, Bone),
-    ], Upright, 1f, Upright, 1.3f);
+    ], Upright, 1f, Upright, 1.3f) { HandOffset = new Vector3(0f, 0.06f, 0.1f) };
 
     /// <summary>The shape of each hand model, by the model's name.</summary>
     public static readonly IReadOnlyDictionary<string, ItemShape> ByHandModel = new Dictionary<string, ItemShape>
