@@ -26,6 +26,8 @@ public class ScriptFileTests
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "scripts", Path.GetFileNameWithoutExtension(file) + "-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(dataDir);
+        // Each script starts as a fresh run of the game would: the shared record at its first values.
+        VariblesGlobal.ResetToInitialValuesForTests();
         var runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = dataDir, Language = "English" });
         runtime.Log.EchoToConsole = false;
         var host = new HeadlessHost(runtime);
