@@ -37,9 +37,14 @@ public static class ItemShapes
     public static readonly ItemShape Saw = new("saw",
     [
         Box(0, 0, 0, 0.1f, 0.13f, 0.03f, DarkWood),
+        Box(-0.02f, 0.02f, 0, 0.035f, 0.05f, 0.032f, Black),
         Box(0, 0.3f, 0, 0.12f, 0.46f, 0.004f, Steel, glow: 0.2f),
-        Box(0.062f, 0.3f, 0, 0.012f, 0.46f, 0.005f, DarkSteel),
+        .. SawTeeth(),
     ], LeanForward, 0.6f, Flat, 1f);
+
+    // A row of small diamonds along the blade's edge reads as teeth from any side.
+    private static ModelPart[] SawTeeth() =>
+        Enumerable.Range(0, 11).Select(i => Box(0.06f, 0.09f + i * 0.042f, 0, 0.022f, 0.022f, 0.005f, DarkSteel, new Vector3(0, 0, 45))).ToArray();
 
     public static readonly ItemShape Pistol = new("pistol",
     [
