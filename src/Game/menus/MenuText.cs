@@ -7,6 +7,6 @@ public enum MenuText
     ChooseChapter, Chapter1, Chapter1Place, Chapter2, Chapter2Place, Chapter3, Chapter3Place,
     Granny, GrannyLine, Grandpa, GrandpaLine, Dog, DogLine,
     ConsentTitle, ConsentQuestion, Yes, No, Partners, PartnersList, PrivacyPolicy, Declined, Continue,
-    Settings, Volume, InvertLook, HeadBob, FieldOfView, Brightness, FullScreen, On, Off,
+    Settings, LanguageSetting, Volume, InvertLook, HeadBob, FieldOfView, Brightness, FullScreen, On, Off,
     Paused, Resume, Quit, ModeHint,
 }

@@ -40,6 +40,7 @@ public static class MenuTexts
         [MenuText.Declined] = ["You will only see ads that are not personalised.\nYou can change this any time from the main menu.", "Вы будете видеть только неперсонализированную рекламу.\nЭто можно изменить в любой момент в главном меню.", "Du siehst nur nicht personalisierte Werbung.\nDas kannst du jederzeit im Hauptmenü ändern.", "Yalnızca kişiselleştirilmemiş reklamlar göreceksiniz.\nBunu ana menüden istediğiniz zaman değiştirebilirsiniz.", "Solo verás anuncios no personalizados.\nPuedes cambiarlo cuando quieras desde el menú principal.", "パーソナライズされていない広告のみが表示されます。\nメインメニューからいつでも変更できます。"],
         [MenuText.Continue] = ["CONTINUE", "ПРОДОЛЖИТЬ", "WEITER", "DEVAM", "CONTINUAR", "続ける"],
         [MenuText.Settings] = ["SETTINGS", "НАСТРОЙКИ", "EINSTELLUNGEN", "AYARLAR", "AJUSTES", "設定"],
+        [MenuText.LanguageSetting] = ["Language", "Язык", "Sprache", "Dil", "Idioma", "言語"],
         [MenuText.Volume] = ["Volume", "Громкость", "Lautstärke", "Ses", "Volumen", "音量"],
         [MenuText.InvertLook] = ["Invert look", "Инверсия обзора", "Blick umkehren", "Bakışı ters çevir", "Invertir cámara", "視点を反転"],
         [MenuText.HeadBob] = ["Head bob", "Покачивание головы", "Kopfwippen", "Kafa sallanması", "Balanceo de cabeza", "頭の揺れ"],

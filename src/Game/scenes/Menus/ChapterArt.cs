@@ -30,11 +30,15 @@ public static class ChapterArt
                 Part("Canoe", 40, -54, 90, 10, Color.Rgb(60, 36, 24), 5);
                 break;
             default:
-                Part("Road", 0, -70, 60, 40, Color.Rgb(30, 30, 34));
-                Part("RoadFar", 0, -46, 24, 14, Color.Rgb(30, 30, 34));
-                Part("Lamp", 80, -10, 6, 110, MenuStyle.Silhouette);
-                Part("LampLight", 70, 44, 26, 10, MenuStyle.WindowGlow, 5);
-                Part("Hills", -80, -40, 160, 30, MenuStyle.Silhouette, 15);
+                Part("Hills", -60, -50, 150, 26, MenuStyle.Distant, 13);
+                Part("Hills2", 60, -52, 120, 20, MenuStyle.Distant, 10);
+                for (var i = 0; i < 4; i++)
+                    Part("Road" + i, 0, -88 + i * 10, 90 - i * 20, 10, Color.Rgb(36, 36, 42));
+                Part("RoadLine", 0, -80, 4, 8, MenuStyle.TextDim);
+                Part("Lamp", -80, -20, 6, 100, MenuStyle.Silhouette);
+                Part("LampArm", -70, 28, 24, 5, MenuStyle.Silhouette);
+                Part("LampLight", -62, 22, 14, 8, MenuStyle.WindowGlow, 4);
+                Part("LampPool", -62, -66, 60, 10, MenuStyle.WindowGlow.WithAlpha(0.25f), 5);
                 break;
         }
     }

@@ -17,19 +17,19 @@ public static class InfoCharacterScene
         scene.Render.Sky = Color.Rgb(6, 6, 10);
 
         var cam = scene.CreateObject("InfoCamera");
-        cam.Transform.Position = new Vector3(0, 1.25f, -3.6f);
-        cam.Transform.LookAt(new Vector3(0, 0.95f, 0));
+        cam.Transform.Position = new Vector3(0, 1.5f, 4.6f);
+        cam.Transform.LookAt(new Vector3(0, 0.6f, 0));
         cam.Add(new Camera { IsMain = true, FieldOfView = 45f, Background = Color.Rgb(6, 6, 10) });
         var key = scene.CreateObject("KeyLight");
-        key.Transform.Position = new Vector3(-1.6f, 3f, -1.8f);
-        key.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.8f, 0.6f), Range = 9f, Intensity = 1.8f });
+        key.Transform.Position = new Vector3(-1.4f, 2.8f, 2.2f);
+        key.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.86f, 0.7f), Range = 10f, Intensity = 2.2f });
         var rim = scene.CreateObject("RimLight");
-        rim.Transform.Position = new Vector3(1.8f, 2f, 1.8f);
-        rim.Add(new Light { Kind = LightKind.Point, Color = new Color(0.6f, 0.1f, 0.1f), Range = 7f, Intensity = 1.4f });
+        rim.Transform.Position = new Vector3(1.6f, 2.2f, -1.6f);
+        rim.Add(new Light { Kind = LightKind.Point, Color = new Color(0.7f, 0.12f, 0.1f), Range = 6f, Intensity = 1.2f });
         var floor = scene.CreateObject("Stage");
-        floor.Transform.LocalScale = new Vector3(3f, 0.1f, 3f);
+        floor.Transform.LocalScale = new Vector3(2.2f, 0.1f, 2.2f);
         floor.Transform.Position = new Vector3(0, -0.05f, 0);
-        floor.Add(new MeshRenderer { Mesh = FigureMeshes.Box, Material = new Material { Color = Color.Rgb(40, 32, 28), Pattern = Pattern.Planks } });
+        floor.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new Material { Color = Color.Rgb(40, 32, 28), Pattern = Pattern.Planks } });
 
         var granny = Figures.Granny(scene);
         granny.Add(new ChInfoMa());

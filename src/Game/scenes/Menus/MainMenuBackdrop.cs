@@ -24,13 +24,16 @@ public static class MainMenuBackdrop
         MenuKit.Image(canvas, "Moon", UiRectSpec.Centered(moonX, moonY, r * 2, r * 2), MenuStyle.Moon, r);
         MenuKit.Image(canvas, "MoonScar", UiRectSpec.Centered(moonX + 0.3f * r, moonY + 0.25f * r, 0.5f * r, 0.4f * r), Color.Rgb(186, 178, 156), 0.2f * r);
         MenuKit.Image(canvas, "MoonScar2", UiRectSpec.Centered(moonX - 0.35f * r, moonY - 0.3f * r, 0.35f * r, 0.3f * r), Color.Rgb(190, 182, 160), 0.15f * r);
-        House(canvas, 0.16f * w, -0.5f * h + 0.2f * h, k);
-        // Dead tree on the left edge.
-        var treeX = -0.47f * w;
-        MenuKit.Image(canvas, "TreeTrunk", UiRectSpec.At(0.5f, 0f, treeX, 0.2f * h, 26 * k, 0.6f * h), MenuStyle.Silhouette);
-        MenuKit.Image(canvas, "TreeBranch1", UiRectSpec.At(0.5f, 0f, treeX + 60 * k, 0.62f * h, 140 * k, 10 * k), MenuStyle.Silhouette, 4 * k);
-        MenuKit.Image(canvas, "TreeBranch2", UiRectSpec.At(0.5f, 0f, treeX + 40 * k, 0.48f * h, 90 * k, 8 * k), MenuStyle.Silhouette, 4 * k);
-        MenuKit.Image(canvas, "TreeBranch3", UiRectSpec.At(0.5f, 0f, treeX + 118 * k, 0.66f * h, 8 * k, 60 * k), MenuStyle.Silhouette, 4 * k);
+        House(canvas, 0.1f * w, -0.5f * h + 0.2f * h, k);
+        // A crooked fence across the yard behind the figures.
+        MenuKit.Image(canvas, "FenceRail", UiRectSpec.At(0.5f, 0f, -0.2f * w, 0.2f * h + 46 * k, 0.62f * w, 7 * k), MenuStyle.Distant);
+        MenuKit.Image(canvas, "FenceRail2", UiRectSpec.At(0.5f, 0f, -0.2f * w, 0.2f * h + 22 * k, 0.62f * w, 6 * k), MenuStyle.Distant);
+        for (var i = 0; i < 14; i++)
+        {
+            var lean = i % 3 == 1 ? 8 : 0;
+            MenuKit.Image(canvas, "FencePost" + i, UiRectSpec.At(0.5f, 0f, -0.5f * w + (i + 0.5f) * 0.045f * w, 0.2f * h, 10 * k, (62 + lean) * k),
+                MenuStyle.Distant, 2 * k);
+        }
         MenuKit.Image(canvas, "Ground", UiRectSpec.At(0.5f, 0f, 0, 0, w, 0.2f * h), MenuStyle.Ground);
     }
 
@@ -47,16 +50,16 @@ public static class MainMenuBackdrop
         var house = MenuKit.Rect(canvas, "House", UiRectSpec.Centered(x, groundY, 10, 10));
         void Part(string name, float px, float py, float pw, float ph, Color c, float radius = 0) =>
             MenuKit.Image(house, name, UiRectSpec.Centered(px * k, py * k, pw * k, ph * k), c, radius * k);
-        Part("HouseBody", 0, 120, 300, 240, MenuStyle.Silhouette);
-        Part("HouseRoof1", 0, 262, 330, 44, MenuStyle.Silhouette);
-        Part("HouseRoof2", -8, 300, 250, 40, MenuStyle.Silhouette);
-        Part("HouseRoof3", -14, 334, 150, 34, MenuStyle.Silhouette);
-        Part("HouseChimney", 90, 330, 30, 80, MenuStyle.Silhouette);
+        Part("HouseBody", 0, 120, 300, 240, MenuStyle.Distant);
+        Part("HouseRoof1", 0, 262, 330, 44, MenuStyle.Distant);
+        Part("HouseRoof2", -8, 300, 250, 40, MenuStyle.Distant);
+        Part("HouseRoof3", -14, 334, 150, 34, MenuStyle.Distant);
+        Part("HouseChimney", 90, 330, 30, 80, MenuStyle.Distant);
+        Part("HouseGlow", -70, 170, 110, 120, MenuStyle.WindowGlow.WithAlpha(0.1f), 50);
         Part("HouseWindowLit", -70, 170, 46, 56, MenuStyle.WindowGlow.WithAlpha(0.85f));
-        Part("HouseWindowBarV", -70, 170, 4, 56, MenuStyle.Silhouette);
-        Part("HouseWindowBarH", -70, 170, 46, 4, MenuStyle.Silhouette);
-        Part("HouseWindowDark", 70, 170, 46, 56, Color.Rgb(24, 22, 30));
-        Part("HouseDoor", 0, 50, 56, 100, Color.Rgb(20, 16, 16));
-        Part("HouseGlow", -70, 170, 110, 120, MenuStyle.WindowGlow.WithAlpha(0.08f), 50);
+        Part("HouseWindowBarV", -70, 170, 4, 56, MenuStyle.Distant);
+        Part("HouseWindowBarH", -70, 170, 46, 4, MenuStyle.Distant);
+        Part("HouseWindowDark", 70, 170, 46, 56, Color.Rgb(12, 12, 18));
+        Part("HouseDoor", 0, 50, 56, 100, Color.Rgb(12, 10, 12));
     }
 }

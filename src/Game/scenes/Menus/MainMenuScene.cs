@@ -34,9 +34,9 @@ public static class MainMenuScene
 
         MainMenuBackdrop.Build(canvas, w, h, k);
         var groundY = -0.5f * h + 0.2f * h;
-        MenuPictures.Grandpa(canvas, "ImageBG_grandpa", -0.36f * w, groundY + 205 * k, k);
-        MenuPictures.Granny(canvas, "ImageBG_granny", -0.17f * w, groundY + 170 * k, k);
-        MenuPictures.Dog(canvas, "GermanDog", 0.02f * w, groundY + 40 * k, k);
+        MenuPictures.Grandpa(canvas, "ImageBG_grandpa", -0.39f * w, groundY + 205 * k, k);
+        MenuPictures.Granny(canvas, "ImageBG_granny", -0.21f * w, groundY + 170 * k, k);
+        MenuPictures.Dog(canvas, "GermanDog", -0.02f * w, groundY + 92 * k, k);
         MainMenuBackdrop.Foreground(canvas, w, h, k);
 
         MenuKit.Label(canvas, "TextTitleGame", "CREAKHOUSE", UiRectSpec.At(0f, 1f, 40 * k, -28 * k, 620 * k, 90 * k),
@@ -85,12 +85,12 @@ public static class MainMenuScene
             34 * k, MenuStyle.Title);
         for (var i = 1; i <= 4; i++)
         {
-            var y = (120 - i * 62) * k;
+            var y = (162 - i * 62) * k;
             MenuKit.Image(panel, "AchiveBox" + i, UiRectSpec.Centered(-240 * k, y, 40 * k, 40 * k), MenuStyle.Slot, 6 * k);
             MenuKit.Image(panel, "Acheck" + i, UiRectSpec.Centered(-240 * k, y, 34 * k, 34 * k), MenuStyle.Check, 4 * k, MenuSprites.Check);
             MenuKit.Label(panel, "TextAchive" + i, "", UiRectSpec.Centered(30 * k, y, 480 * k, 44 * k), 26 * k, MenuStyle.Text, TextAnchor.MiddleLeft);
         }
-        MenuKit.Button(panel, "ButtonCloseAchievements", UiRectSpec.Centered(0, -170 * k, 240 * k, 48 * k), MenuTexts.Get(MenuText.Close), menu,
+        MenuKit.Button(panel, "ButtonCloseAchievements", UiRectSpec.Centered(0, -166 * k, 240 * k, 48 * k), MenuTexts.Get(MenuText.Close), menu,
             nameof(StartUiMain.HideAchivements), 24 * k);
     }
 
@@ -98,8 +98,8 @@ public static class MainMenuScene
     {
         var root = MenuKit.Dimmer(canvas, "PanelLanguage");
         var change = root.Add(new ChangeLanguage());
-        var panel = MenuKit.Panel(root, "LanguageFrame", UiRectSpec.Centered(0, 0, 560 * k, 520 * k));
-        MenuKit.Label(panel, "TextLanguageTitle", MenuTexts.Get(MenuText.Language), UiRectSpec.Centered(0, 210 * k, 480 * k, 50 * k),
+        var panel = MenuKit.Panel(root, "LanguageFrame", UiRectSpec.Centered(0, 0, 560 * k, 430 * k));
+        MenuKit.Label(panel, "TextLanguageTitle", MenuTexts.Get(MenuText.Language), UiRectSpec.Centered(0, 170 * k, 480 * k, 50 * k),
             34 * k, MenuStyle.Title);
         string[] methods = [nameof(change.aEnglish), nameof(change.aRussian), nameof(change.aGerman), nameof(change.aTurkish),
             nameof(change.aSpanish), nameof(change.aJapanese)];
@@ -107,11 +107,11 @@ public static class MainMenuScene
         {
             var language = VariblesGlobalText.Languages[i];
             var x = (i % 2 == 0 ? -122 : 122) * k;
-            var y = (130 - i / 2 * 70) * k;
+            var y = (95 - i / 2 * 70) * k;
             MenuKit.Button(panel, "Button" + language, UiRectSpec.Centered(x, y, 224 * k, 54 * k), MenuTexts.NativeName(language), root,
                 methods[i], 26 * k, strong: language == MenuTexts.CurrentLanguage());
         }
-        MenuKit.Button(panel, "ButtonLanguageBack", UiRectSpec.Centered(0, -200 * k, 240 * k, 48 * k), MenuTexts.Get(MenuText.Back), root,
+        MenuKit.Button(panel, "ButtonLanguageBack", UiRectSpec.Centered(0, -160 * k, 240 * k, 48 * k), MenuTexts.Get(MenuText.Back), root,
             nameof(change.BackButon), 24 * k);
     }
 }

@@ -48,12 +48,15 @@ public static class MenuPictures
         s.Add(30, 78, 40, 34, 14);                  // neck bent forward
         s.Add(48, 100, 62, 68, 30);                 // head thrust forward
         s.Add(26, 132, 34, 32, 16);                 // hair bun
-        s.Add(72, 40, 92, 20, 10);                  // reaching arm
-        s.Add(122, 44, 24, 24, 12);                 // clawed hand
-        s.Add(136, 58, 6, 22, 3);                   // fingers
-        s.Add(144, 54, 6, 20, 3);
-        s.Add(98, -6, 16, 76, 6);                   // other arm with a rolling pin
-        s.Add(98, -52, 70, 14, 7);
+        s.Add(70, 30, 84, 20, 10);                  // reaching arm
+        s.Add(116, 34, 24, 24, 12);                 // clawed hand
+        s.Add(130, 48, 6, 22, 3);                   // fingers
+        s.Add(138, 44, 6, 20, 3);
+        s.Add(-4, 110, 20, 96, 8);                  // other arm raised high
+        s.Add(-4, 168, 26, 24, 12);                 // fist
+        s.Add(-4, 176, 18, 120, 8);                 // rolling pin held up
+        s.Add(-4, 240, 10, 20, 4);                  // its handles
+        s.Add(-4, 112, 10, 20, 4);
         s.Add(-28, -178, 40, 10, 5);                // shoes
         s.Add(30, -178, 40, 10, 5);
         s.Eye(56, 106, 9, 6);

@@ -12,6 +12,8 @@ public static class MenuStyle
     public static readonly Color MoonHalo = Color.Rgb(214, 208, 186, 28);
     public static readonly Color Ground = Color.Rgb(6, 6, 8);
     public static readonly Color Silhouette = Color.Rgb(3, 3, 5);
+    /// <summary>Things far off in the night: lighter than the figures so that they stand out in front.</summary>
+    public static readonly Color Distant = Color.Rgb(22, 24, 36);
     public static readonly Color EyeGlow = Color.Rgb(255, 54, 40);
     public static readonly Color WindowGlow = Color.Rgb(196, 140, 60);
 

@@ -19,7 +19,7 @@ public static class PregameScene
 
         var canvas = ScreenFrame.Canvas(scene);
         ScreenFrame.Title(canvas, "TextTitle", "");
-        var panel = MenuKit.Panel(canvas, "PanelModes", UiRectSpec.Centered(0, 10, 760, 480));
+        var panel = MenuKit.Panel(canvas, "PanelModes", UiRectSpec.Centered(0, -10, 760, 460));
         (string Image, string Label, string Method)[] rows =
         [
             ("Ghost", "TextGhost", nameof(pregame.SelectGhost)),
@@ -30,17 +30,22 @@ public static class PregameScene
         for (var i = 0; i < rows.Length; i++)
         {
             var (image, label, method) = rows[i];
-            var y = 170 - i * 70f;
-            var row = MenuKit.Button(panel, "Row" + image, UiRectSpec.Centered(-150, y, 400, 58), "", screen, method, 28, label);
-            var text = row.FindChild(label)!.Get<UiLabel>()!;
-            text.Alignment = TextAnchor.MiddleLeft;
-            row.FindChild(label)!.Get<RectTransform>()!.AnchoredPosition = new System.Numerics.Vector2(40, 0);
-            MenuKit.Image(row, image, UiRectSpec.At(0f, 0.5f, 16, 0, 34, 34), MenuStyle.Text,
+            var y = 160 - i * 74f;
+            var row = MenuKit.Button(panel, "Row" + image, UiRectSpec.Centered(-150, y, 400, 62), "", screen, method, 28, label);
+            var text = row.FindChild(label)!;
+            text.Get<UiLabel>()!.Alignment = TextAnchor.MiddleLeft;
+            var textRect = text.Get<RectTransform>()!;
+            textRect.SizeDelta = new System.Numerics.Vector2(-90, -12);
+            textRect.AnchoredPosition = new System.Numerics.Vector2(36, 0);
+            MenuKit.Image(row, image + "Ring", UiRectSpec.At(0f, 0.5f, 18, 0, 34, 34), MenuStyle.TextDim, 17);
+            MenuKit.Image(row, image + "Hole", UiRectSpec.At(0f, 0.5f, 21, 0, 28, 28), MenuStyle.Button, 14);
+            var mark = MenuKit.Image(row, image, UiRectSpec.At(0f, 0.5f, 26, 0, 18, 18), MenuStyle.Title, 9,
                 sprite: image == "Classic" ? mode.ImgCheck : mode.ImgUnCheck);
+            mark.Add(new RadioMarkLook { OnSprite = mode.ImgCheck });
         }
-        MenuKit.Image(panel, "DescFrame", UiRectSpec.Centered(210, 65, 300, 280), MenuStyle.Slot, 8);
-        MenuKit.Label(panel, "TextDesc", "", UiRectSpec.Centered(210, 65, 270, 250), 26, MenuStyle.Text);
-        MenuKit.Button(panel, "ButtonStart", UiRectSpec.Centered(150, -180, 380, 64), "", screen, nameof(pregame.StartGame), 32, "TextStart", strong: true);
-        MenuKit.Button(panel, "ButtonBack", UiRectSpec.Centered(-250, -180, 200, 64), MenuTexts.Get(MenuText.Back), screen, nameof(MenuEscape.BackToMenu), 26);
+        MenuKit.Image(panel, "DescFrame", UiRectSpec.Centered(210, 49, 300, 284), MenuStyle.Slot, 8);
+        MenuKit.Label(panel, "TextDesc", "", UiRectSpec.Centered(210, 49, 270, 250), 26, MenuStyle.Text);
+        MenuKit.Button(panel, "ButtonStart", UiRectSpec.Centered(150, -170, 380, 64), "", screen, nameof(pregame.StartGame), 32, "TextStart", strong: true);
+        MenuKit.Button(panel, "ButtonBack", UiRectSpec.Centered(-250, -170, 200, 64), MenuTexts.Get(MenuText.Back), screen, nameof(MenuEscape.BackToMenu), 26);
     }
 }

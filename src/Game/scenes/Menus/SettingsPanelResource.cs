@@ -53,7 +53,7 @@ public static class SettingsPanelResource
         desktop.InvertLookValue = Toggle("InvertLook", MenuTexts.Get(MenuText.InvertLook), nameof(desktop.ToggleInvertLook));
         desktop.HeadBobValue = Toggle("HeadBob", MenuTexts.Get(MenuText.HeadBob), nameof(desktop.ToggleHeadBob));
         desktop.FullScreenValue = Toggle("FullScreen", MenuTexts.Get(MenuText.FullScreen), nameof(desktop.ToggleFullScreen));
-        desktop.LanguageValue = Row("Language", MenuTexts.Get(MenuText.Language), nameof(desktop.LanguagePrevious), nameof(desktop.LanguageNext), "<", ">");
+        desktop.LanguageValue = Row("Language", MenuTexts.Get(MenuText.LanguageSetting), nameof(desktop.LanguagePrevious), nameof(desktop.LanguageNext), "<", ">");
 
         MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -280, 280, 56), VariblesGlobalText.Text31, root,
             nameof(PanelSetup.ButtonMainMenu), 26);
