@@ -98,13 +98,24 @@ public static class DesktopSettings
         catch (Exception ex) { runtime.Log.Warning($"saving the settings failed: {ex.Message}"); }
     }
 
-    /// <summary>Hands the settings to what the engine offers (the window mode, the player's camera) and tells the listeners.</summary>
+    /// <summary>
+    /// Hands the settings to what the engine offers: the window mode, the sound's master volume, the scene's
+    /// light and, in a level, the player's camera; then tells the listeners.
+    /// </summary>
     public static void Apply(Runtime runtime)
     {
         runtime.Screen.FullScreen = FullScreen;
+        ApplyToScene(runtime);
+        Changed?.Invoke();
+    }
+
+    /// <summary>What a newly loaded scene takes from the settings (the window mode stays as the player left it, F11 included).</summary>
+    public static void ApplyToScene(Runtime runtime)
+    {
+        runtime.Audio.MasterVolume = MasterVolume;
+        SceneBrightness.Apply(runtime.Scene, Brightness);
         if (!BuildList.IsMenuScene(runtime.Scene.Name) && Engine.Rendering.Camera.Main(runtime.Scene) is { } camera)
             camera.FieldOfView = FieldOfView;
-        Changed?.Invoke();
     }
 
     /// <summary>Saves and applies after a change from the settings panel.</summary>

@@ -5,7 +5,8 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// What the menus add to every runtime: the desktop settings are read when the game starts, and every level
-/// of the build list gets the pause overlay and the player's field of view when it loads.
+/// loaded scene takes the volume and brightness, and every level of the build list gets the pause overlay
+/// and the player's field of view.
 /// </summary>
 internal static class MenuHooks
 {
@@ -18,8 +19,12 @@ internal static class MenuHooks
 
     private static void SceneLoaded(Scene scene)
     {
+        var runtime = scene.Runtime;
+        // A full-screen toggle from the keyboard (F11) is the player's setting too.
+        DesktopSettings.FullScreen = runtime.Screen.FullScreen;
+        SceneBrightness.Remember(scene);
+        DesktopSettings.ApplyToScene(runtime);
         if (BuildList.IsMenuScene(scene.Name) || !BuildList.Names.Contains(scene.Name)) return;
         PauseOverlay.AddTo(scene);
-        DesktopSettings.Apply(scene.Runtime);
     }
 }

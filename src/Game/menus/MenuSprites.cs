@@ -6,6 +6,4 @@ public static class MenuSprites
     public const string RadioOn = "radio-on";
     public const string RadioOff = "radio-off";
     public const string Check = "check";
-    public const string Circle = "circle";
-    public const string Gear = "gear";
 }

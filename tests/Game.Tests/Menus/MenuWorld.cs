@@ -83,6 +83,7 @@ public sealed class MenuWorld : IDisposable
 
     public void Dispose()
     {
+        Runtime.Audio.MasterVolume = 1f; // the silent output is one shared instance
         VariblesGlobal.ResetToInitialValuesForTests();
         DesktopSettings.ResetToDefaults();
         AdService.Current = new StandInAdService();

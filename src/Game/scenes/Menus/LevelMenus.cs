@@ -19,6 +19,19 @@ public static class LevelMenus
         return SettingsIcon(canvas);
     }
 
+    // A cog from plain shapes: teeth across and along, a rim, and the hole.
+    private static void Gear(SceneObject icon)
+    {
+        MenuKit.Image(icon, "IcoSetupTeethH", UiRectSpec.Centered(0, 0, 44, 12), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupTeethV", UiRectSpec.Centered(0, 0, 12, 44), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupTeethD1", UiRectSpec.Centered(-12, 12, 12, 12), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupTeethD2", UiRectSpec.Centered(12, 12, 12, 12), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupTeethD3", UiRectSpec.Centered(-12, -12, 12, 12), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupTeethD4", UiRectSpec.Centered(12, -12, 12, 12), MenuStyle.Text, 2);
+        MenuKit.Image(icon, "IcoSetupRim", UiRectSpec.Centered(0, 0, 32, 32), MenuStyle.Text, 16);
+        MenuKit.Image(icon, "IcoSetupHole", UiRectSpec.Centered(0, 0, 14, 14), MenuStyle.Button, 7);
+    }
+
     /// <summary>The gear that opens the settings panel (the levels' canvas scales from 1280 × 720).</summary>
     public static SceneObject SettingsIcon(SceneObject canvas)
     {
@@ -26,7 +39,7 @@ public static class LevelMenus
             MenuStyle.CornerRadius, takesPointer: true);
         var setup = icon.Add(new IcoSetup());
         icon.Add(new Engine.UI.UiButton()).Bind(icon, nameof(setup.ShowSetup));
-        MenuKit.Image(icon, "IcoSetupGear", UiRectSpec.Fill(10), MenuStyle.Text, sprite: MenuSprites.Gear);
+        Gear(icon);
         return icon;
     }
 }

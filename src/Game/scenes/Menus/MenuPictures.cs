@@ -33,6 +33,7 @@ public static class MenuPictures
         s.Add(100, 224, 5, 56, 2);
         s.Eye(-9, 156, 9, 5);
         s.Eye(17, 156, 9, 5);
+        p.Add(new EyeGlow { Period = 3.1f });
         return p;
     }
 
@@ -61,6 +62,7 @@ public static class MenuPictures
         s.Add(30, -178, 40, 10, 5);
         s.Eye(56, 106, 9, 6);
         s.Eye(74, 106, 9, 6);
+        p.Add(new EyeGlow { Period = 2.3f, Phase = 0.7f });
         return p;
     }
 
@@ -83,6 +85,7 @@ public static class MenuPictures
         s.Add(-150, -8, 16, 44, 8);
         s.Eye(150, 86, 9, 6);
         s.Add(184, 55, 26, 4, 1, Color.Rgb(210, 200, 180)); // bared teeth
+        p.Add(new EyeGlow { Period = 1.7f, Phase = 1.3f });
         return p;
     }
 
