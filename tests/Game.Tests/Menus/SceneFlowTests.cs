@@ -98,13 +98,13 @@ public class SceneFlowTests
     [Fact]
     public void A_chapter_that_is_not_built_logs_an_error_and_the_selector_stays()
     {
-        using var w = new MenuWorld(frame: 0.25f, stubLevels: false);
-        if (w.Runtime.Scenes.IndexOf("game3") >= 0) return; // built by now: the flow tests above cover it
-        w.Load("chapters");
-        w.Click("ButtonChapter3");
+        using var w = new MenuWorld(frame: 0.25f).Load("chapters");
+        var selector = w.Behaviour<selectchapter>();
+        selector.NameChapter = "game9";
         w.Frames(6);
         Assert.Equal("chapters", w.Scene.Name);
-        Assert.True(w.Runtime.Log.Contains("'game3' is not in the build list"));
+        Assert.Equal(2, selector.state);
+        Assert.True(w.Runtime.Log.Contains("'game9' is not in the build list"));
     }
 
     [Theory]
