@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
-using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Scenes.Menus;
@@ -14,7 +13,6 @@ public static class ChaptersScene
         var screen = scene.CreateObject("ChapterSelect");
         screen.Add(new selectchapter());
         screen.Add(new MenuEscape());
-        scene.CreateObject("Ads").Add(new UI_admob());
 
         var canvas = ScreenFrame.Canvas(scene);
         ScreenFrame.Title(canvas, "TextChaptersTitle", MenuTexts.Get(MenuText.ChooseChapter));

@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
-using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Scenes.Menus;
@@ -14,8 +13,6 @@ public static class PregameScene
         var screen = scene.CreateObject("GameMode");
         var mode = screen.Add(new pregame());
         screen.Add(new MenuEscape());
-        var ads = scene.CreateObject("Ads");
-        ads.Add(new UI_admob());
 
         var canvas = ScreenFrame.Canvas(scene);
         ScreenFrame.Title(canvas, "TextTitle", "");
