@@ -37,6 +37,7 @@ public static class WalkerFigure
         var head = Joint(torso, "Head", new Vector3(0, 0.58f, 0));
         Part(head, "Face", Primitives.UnitSphere, new Vector3(0, 0.12f, 0.01f), new Vector3(0.21f, 0.25f, 0.23f), skin);
         Part(head, "Hair", Primitives.UnitSphere, new Vector3(0, 0.17f, -0.02f), new Vector3(0.23f, 0.2f, 0.24f), hair);
+        Part(head, "HairBack", Primitives.UnitSphere, new Vector3(0, 0.1f, -0.045f), new Vector3(0.2f, 0.17f, 0.17f), hair);
         Part(head, "Nose", Primitives.Cube, new Vector3(0, 0.1f, 0.12f), new Vector3(0.03f, 0.05f, 0.04f), skin);
 
         Arm(torso, "Left", -1f, hoodie, skin);

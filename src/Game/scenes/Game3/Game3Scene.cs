@@ -167,11 +167,11 @@ public static class Game3Scene
         var sign = scene.CreateObject("VillageSign");
         sign.Transform.Position = new Vector3(-2.8f, 0, 82f);
         Post(scene, sign, "SignPost", Vector3.Zero, 0.06f, 2.2f, GreyWood);
-        Block(scene, sign, "SignBoard", new Vector3(0, 1.9f, 0), new Vector3(1.5f, 0.6f, 0.05f),
+        Block(scene, sign, "SignBoard", new Vector3(0, 1.9f, 0), new Vector3(1.9f, 0.75f, 0.05f),
             new Material { Color = Color.Rgb(236, 232, 220) }, solid: false);
         var text = scene.CreateObject("SignText", sign);
         text.Transform.LocalPosition = new Vector3(0, 1.9f, -0.04f);
-        text.Add(new Text3D { Text = VariblesGlobalText.Text47, Size = 0.17f, Color = Color.Rgb(40, 40, 60) });
+        text.Add(new Text3D { Text = VariblesGlobalText.Text47, Size = 0.24f, Color = Color.Rgb(40, 40, 60) });
 
         var edge = scene.CreateObject("VillageEdge");
         edge.Transform.Position = VillageEdge;
