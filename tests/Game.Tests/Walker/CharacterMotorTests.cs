@@ -4,7 +4,7 @@ using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 
-public class CharacterMotorTests
+public class CharacterMotorTests : LookAnglesReset
 {
     [Fact]
     public void Nothing_moves_while_Startmove_is_false_not_even_by_gravity()

@@ -8,7 +8,7 @@ using Creakhouse.Game.Walker;
 namespace Creakhouse.Game.Tests.Walker;
 
 /// <summary>The walker figure (the resource the epilogue uses) posed by its animation controller.</summary>
-public class FigurePoseTests
+public class FigurePoseTests : LookAnglesReset
 {
     private sealed class Figure
     {

@@ -9,7 +9,7 @@ using Creakhouse.Game.Walker;
 namespace Creakhouse.Game.Tests.Walker;
 
 /// <summary>The dawn walk scene played headless through the real input path.</summary>
-public class Game3SceneTests
+public class Game3SceneTests : LookAnglesReset
 {
     private sealed class Play
     {

@@ -3,7 +3,7 @@ using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 
-public class GameControllerTests
+public class GameControllerTests : LookAnglesReset
 {
     [Theory]
     [InlineData(1f, 0.2f)]

@@ -4,7 +4,7 @@ using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 
-public class LookAndCameraTests
+public class LookAndCameraTests : LookAnglesReset
 {
     [Theory]
     [InlineData(200f, 45f)]    // looking up stops at 45°

@@ -6,7 +6,7 @@ using Creakhouse.Game.Walker;
 namespace Creakhouse.Game.Tests.Walker;
 
 /// <summary>The movement states on real ground: gait keys, the jump, falls and edges.</summary>
-public class MotorOnGroundTests
+public class MotorOnGroundTests : LookAnglesReset
 {
     private static WalkerStage Standing(bool withFloor = true, Action<Scene>? extra = null)
     {

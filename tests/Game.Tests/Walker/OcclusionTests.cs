@@ -5,7 +5,7 @@ using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 
-public class OcclusionTests
+public class OcclusionTests : LookAnglesReset
 {
     /// <summary>A flat wall facing the camera whose face stands <paramref name="gap"/> behind the pivot.</summary>
     private static WalkerStage StageWithWall(float gap, int layer = 0) => new(startmove: false, extra: scene =>

@@ -4,7 +4,7 @@ using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 
-public class SeatTests
+public class SeatTests : LookAnglesReset
 {
     private static WalkerStage StageWithSeat()
     {
