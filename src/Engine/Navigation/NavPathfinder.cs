@@ -110,10 +110,10 @@ internal sealed class NavPathfinder
 
     private int Spiral(Vector3 p, float radius, float maxDistance, int[]? regions, int region)
     {
-        var cx = (int)MathF.Floor((p.X - _g.OriginX) / _g.Cell);
-        var cz = (int)MathF.Floor((p.Z - _g.OriginZ) / _g.Cell);
-        var gridRings = Math.Max(_g.Width, _g.Depth) + Math.Max(Math.Abs(cx), Math.Abs(cz));
-        var maxRing = (int)MathF.Min(gridRings, MathF.Ceiling(maxDistance / _g.Cell) + 1);
+        // A point far off the grid searches outward from the grid's nearest edge.
+        var cx = Math.Clamp((int)MathF.Floor((p.X - _g.OriginX) / _g.Cell), 0, _g.Width - 1);
+        var cz = Math.Clamp((int)MathF.Floor((p.Z - _g.OriginZ) / _g.Cell), 0, _g.Depth - 1);
+        var maxRing = (int)MathF.Min(Math.Max(_g.Width, _g.Depth), MathF.Ceiling(maxDistance / _g.Cell) + 1);
         var best = -1;
         var bestD = float.PositiveInfinity;
         for (var ring = 0; ring <= maxRing; ring++)

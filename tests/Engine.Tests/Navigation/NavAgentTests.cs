@@ -57,6 +57,7 @@ public class NavAgentTests
     [InlineData("inside a closed room", 4f, 3f, 4f)]
     [InlineData("outside the house", 30f, 0f, 6f)]
     [InlineData("in the air", 8f, 40f, 9f)]
+    [InlineData("a kilometre away", 1000f, 0f, -1000f)]
     public void An_unreachable_target_takes_the_agent_to_the_nearest_reachable_point(string name, float x, float y, float z)
     {
         var target = new Vector3(x, y, z);
