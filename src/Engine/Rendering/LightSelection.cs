@@ -15,7 +15,7 @@ public sealed class LightSelection
     public Light? Directional { get; private set; }
     public List<Light> Local { get; } = new();
 
-    public void Select(IReadOnlyList<Light> lights, Vector3 viewer, in Frustum view)
+    public void Select(List<Light> lights, Vector3 viewer, in Frustum view)
     {
         Directional = null;
         Local.Clear();
