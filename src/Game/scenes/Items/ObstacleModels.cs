@@ -146,6 +146,7 @@ public static class ObstacleModels
         }
         var boards = LooseBoards(s, "gm_wood", o.Transform.TransformPoint(new Vector3(0, 0, 0.6f)), yaw);
         boards.Add<WoodGM>();
+        o.Add<Wood>();
         return o;
     }
 
