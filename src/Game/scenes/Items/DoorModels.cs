@@ -113,13 +113,15 @@ public static class DoorModels
     }
 
     /// <summary>
-    /// The keypad on a wall: ten keys "0".."9" in a 3-4-3 layout and the two lamps, facing −x (it hangs on a wall
-    /// along z seen from its west side; the keys push in along +x).
+    /// The keypad on a wall: ten keys "0".."9" in a 3-4-3 layout and the two lamps. Unturned it faces −x (it hangs
+    /// on a wall along z seen from its west side; the keys push in along its local +x); a <paramref name="yaw"/> of −90
+    /// makes it face −z.
     /// </summary>
-    public static SceneObject Keypad(Scene s, Vector3 center)
+    public static SceneObject Keypad(Scene s, Vector3 center, float yaw = 0f)
     {
         var pad = s.CreateObject("Keypad");
         pad.Transform.Position = center;
+        pad.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         Shapes.Box(pad, "Keypad_body", Vector3.Zero, new Vector3(0.04f, 0.42f, 0.3f), ObstaclePalette.KeypadBody);
         var red = Shapes.Ball(pad, "CodeColorRed", new Vector3(-0.025f, 0.17f, -0.06f), 0.045f, ObstaclePalette.LampRed);
         var green = Shapes.Ball(pad, "CodeColorGreen", new Vector3(-0.025f, 0.17f, 0.06f), 0.045f, ObstaclePalette.LampGreen);
