@@ -101,4 +101,24 @@ public sealed class LookTests
         Assert.Equal(0f, Yaw(w), 3);
         Assert.Equal(1f, w.Camera.Transform.Forward.Z, 3);
     }
+
+    [Fact]
+    public void Esc_frees_the_cursor_a_left_click_locks_it_and_the_window_hides_it_only_while_looking_around()
+    {
+        using var w = new PlayerWorld();
+        var look = w.Player.Get<Creakhouse.Game.Player.FirstPersonController>()!.m_MouseLook;
+        w.Input.KeyTap(Key.Escape);
+        w.Frames();
+        Assert.False(look.m_cursorIsLocked);
+        w.Input.KeyTap(Key.MouseLeft);
+        w.Frames();
+        Assert.True(look.m_cursorIsLocked);
+        Assert.False(w.Input.CursorLocked);
+        w.Input.KeyDown(Key.MouseRight);
+        w.Frames();
+        Assert.True(w.Input.CursorLocked);
+        look.SetCursorLock(false);
+        w.Frames();
+        Assert.False(w.Input.CursorLocked);
+    }
 }
