@@ -54,6 +54,21 @@ internal sealed class ColliderSet
         c.InTree = false;
         _structureDirty = true;
         RemoveDynamic(c);
+        // A destroyed collider is forgotten once its last exits have gone out (bullets come and go all level long).
+        if (c.Object.IsDestroyPending || c.Object.IsDestroyed || c.IsRemoved) _retired.Add(c);
+    }
+
+    private readonly List<Collider> _retired = new();
+
+    /// <summary>Drops the destroyed colliders after a step has reported their exits.</summary>
+    public void ForgetRetired()
+    {
+        for (var i = 0; i < _retired.Count; i++)
+        {
+            var c = _retired[i];
+            if (!c.InWorld) ById.Remove(c.Id);
+        }
+        _retired.Clear();
     }
 
     private void AddDynamic(Collider c)

@@ -147,6 +147,7 @@ public sealed class PhysicsWorld
         Bodies.Step(dt, _events);
         _triggers.Step(Set, _events);
         _agentTouches.Step(Set, _events);
+        Set.ForgetRetired();
         Deliver();
     }
 

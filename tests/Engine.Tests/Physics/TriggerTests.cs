@@ -112,4 +112,21 @@ public class TriggerTests
         Assert.Equal(new[] { "collide:Granny" }, door.Get<CallbackRecorder>()!.Events);
         Assert.Equal(new[] { "collide:Door" }, granny.Get<CallbackRecorder>()!.Events);
     }
+
+    [Fact]
+    public void A_body_destroyed_inside_a_volume_leaves_it_with_one_exit()
+    {
+        SceneObject zone = null!, bolt = null!;
+        var w = PhysicsScene.Build(s =>
+        {
+            zone = PhysicsScene.Box(s, "Granny", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
+            zone.Add<CallbackRecorder>();
+            bolt = PhysicsScene.Sphere(s, "bullet", Vector3.Zero, 0.05f, isStatic: false);
+            bolt.Add<RigidBody>(b => b.UseGravity = false);
+        });
+        w.Steps(3);
+        w.Runtime.Destroy(bolt);
+        w.Steps(5);
+        Assert.Equal(new[] { "enter:bullet", "exit:bullet" }, zone.Get<CallbackRecorder>()!.Events);
+    }
 }
