@@ -76,6 +76,7 @@ public abstract class TapRule : Behaviour
 
     protected override void Pressed()
     {
+        if (Player == null || Player.IsDestroyed) return;
         if (PressConditionBeforeRange && !PressCondition())
         {
             PressRefused();
