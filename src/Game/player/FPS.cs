@@ -14,7 +14,14 @@ public sealed class FPS : Behaviour
     public float MaxFPS;
     public float timeLeft = 2f;
 
-    protected override void Create() => fpsRect = new Vector4(10, 10, 400, 100);
+    /// <summary>While the overlay exists the display is not capped, so it shows what the machine can do.</summary>
+    public const int UncappedFrameRate = 900;
+
+    protected override void Create()
+    {
+        Runtime.App.TargetFrameRate = UncappedFrameRate;
+        fpsRect = new Vector4(10, 10, 400, 100);
+    }
 
     protected override void Gui(ImmediateGui gui)
     {

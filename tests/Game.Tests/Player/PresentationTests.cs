@@ -104,6 +104,7 @@ public sealed class PresentationTests
         Assert.Equal("FPS Min:50 Max:50", label.Text);
         Assert.Equal(new Vector4(10, 10, 400, 100), label.Rect);
         Assert.Equal(30f, label.FontSize);
+        Assert.Equal(900, w.Runtime.App.TargetFrameRate);
     }
 
     [Fact]
