@@ -63,6 +63,21 @@ public sealed class WindowRenderingTests
     }
 
     [DisplayFact]
+    public void A_window_asked_to_shrink_to_one_pixel_keeps_drawing_and_recovers()
+    {
+        var rt = SceneWith(_ => { });
+        _window.Run(_ => { Raylib_cs.Raylib.SetWindowSize(1, 1); return 0; });
+        // The display answers a resize with an event a frame or so later.
+        var tiny = RenderUntil(rt, p => p.Width < WindowFixture.Width);
+        _window.Run(_ => { Raylib_cs.Raylib.SetWindowSize(WindowFixture.Width, WindowFixture.Height); return 0; });
+        var back = RenderUntil(rt, p => p.Width == WindowFixture.Width);
+
+        Assert.True(tiny.Width < WindowFixture.Width, $"the window stayed {tiny.Width} wide");
+        Assert.Equal((WindowFixture.Width, WindowFixture.Height), (back.Width, back.Height));
+        Assert.True(RedPixels(back).Count > 50, $"{RedPixels(back).Count} red pixels after the window came back");
+    }
+
+    [DisplayFact]
     public void Static_boxes_are_drawn_from_their_merged_batch()
     {
         var pixels = _window.Render(SceneWith(box => box.IsStatic = true, extraStatic: 50));
@@ -125,6 +140,15 @@ public sealed class WindowRenderingTests
             arrange(box);
         });
         return rt;
+    }
+
+    private ScreenPixels RenderUntil(Runtime rt, Func<ScreenPixels, bool> done)
+    {
+        var pixels = _window.Render(rt);
+        for (var i = 0; i < 30 && !done(pixels); i++) pixels = _window.Render(rt);
+        // The drawing surface follows the window a frame behind.
+        for (var i = 0; i < 3; i++) pixels = _window.Render(rt);
+        return pixels;
     }
 
     private static bool IsUniform(ScreenPixels p)
