@@ -5,6 +5,7 @@ using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Items;
+using Creakhouse.Game.Scenes.Kit;
 
 namespace Creakhouse.Game.Tests.Items;
 
@@ -235,5 +236,36 @@ public sealed class ObstacleTests
         w.Runtime.Input.Stick = Vector2.Zero;
         Assert.True(hint.IsDestroyed);
         Assert.Equal(shown ? VariblesGlobalText.Text13 : "busy", VariblesGlobal.infoboxText);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Walking_at_the_hole_drops_the_player_through_unless_the_board_is_laid(bool boardLaid)
+    {
+        const float deck = 1.2f;
+        using var w = new ItemsWorld(s =>
+        {
+            LevelKit.Floor(s, "deck_south", -3, 3, -2, 3, deck, Palette.FloorBoards);
+            LevelKit.Floor(s, "deck_north", -3, 3, 5, 12, deck, Palette.FloorBoards);
+            ObstacleModels.Hole(s, -3f, 3f, 3f, 5f, deck);
+        });
+        if (boardLaid)
+        {
+            VariblesGlobal.SelectObject = "Wood";
+            w.Behaviour<ActionWood>("ActionWood").TakeObject();
+        }
+        var capsule = w.Player.Get<CharacterCapsule>()!;
+        capsule.Enabled = false;
+        w.Player.Transform.Position = new Vector3(0.4f, deck + 0.95f, 1f);
+        capsule.Enabled = true;
+        w.Frames(10);
+        w.Runtime.Input.Stick = new Vector2(0, 1);
+        w.Seconds(2f);
+        w.Runtime.Input.Stick = Vector2.Zero;
+        w.Seconds(1f);
+        var at = w.Player.Transform.Position;
+        if (boardLaid) Assert.True(at.Z > 5f && at.Y > deck, $"stopped at {at}");
+        else Assert.True(at.Y < deck, $"stopped at {at}");
     }
 }

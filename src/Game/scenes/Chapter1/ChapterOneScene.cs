@@ -13,5 +13,6 @@ public static class ChapterOneScene
         HouseShell.Build(scene);
         Furnishing.Build(scene);
         ChapterOneItems.Build(scene);
+        ChapterOneObstacles.Build(scene);
     }
 }

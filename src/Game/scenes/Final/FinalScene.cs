@@ -46,6 +46,7 @@ public static class FinalScene
         }
 
         var car = CarModel.Build(s, CarName, new Vector3(-5.5f, 0, 0));
+        car.Add(new Creakhouse.Game.Items.bmwx5 { Speed = 0f });
         var beam = s.CreateObject("FinishCarBeam", car);
         beam.Transform.LocalPosition = new Vector3(3f, 1.0f, 0);
         beam.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.9f, 0.7f), Range = 14f, Intensity = 1.4f });
@@ -54,6 +55,7 @@ public static class FinalScene
         cam.Transform.Position = new Vector3(12, 1.7f, -9);
         cam.Transform.EulerAngles = new Vector3(4, -40, 0);
         cam.Add(new Camera { IsMain = true, FieldOfView = 60 });
+        cam.Add(new Creakhouse.Game.Items.CameraFinish { Angle = 90f });
 
         var music = s.CreateObject("Finish1");
         music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });

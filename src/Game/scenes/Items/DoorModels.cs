@@ -78,13 +78,13 @@ public static class DoorModels
     }
 
     /// <summary>
-    /// A safe standing on <paramref name="floor"/>, its door facing −z: the door swings by <paramref name="angle"/>
-    /// and slides out of the way along x when forced.
+    /// A safe standing on <paramref name="floor"/>, its door facing −z (turned by <paramref name="yaw"/>): the door
+    /// swings by <paramref name="angle"/> and slides out of the way along x when forced.
     /// </summary>
-    public static SceneObject Safe(Scene s, Vector3 floor, float angle = -90f)
+    public static SceneObject Safe(Scene s, Vector3 floor, float angle = -90f, float yaw = 0f)
     {
         const float w = 0.8f, h = 0.9f, d = 0.7f;
-        var body = Props.Solid(s, "SafeBody", floor, new Vector3(w, h, d), isStatic: true);
+        var body = Props.Solid(s, "SafeBody", floor, new Vector3(w, h, d), yaw, isStatic: true);
         Props.Part(s, body, "SafeBody_back", new Vector3(0, 0, 0.3f), new Vector3(w, h, 0.1f), ObstaclePalette.SafeGreen);
         Props.Part(s, body, "SafeBody_left", new Vector3(-w / 2 + 0.04f, 0, 0), new Vector3(0.08f, h, d), ObstaclePalette.SafeGreen);
         Props.Part(s, body, "SafeBody_right", new Vector3(w / 2 - 0.04f, 0, 0), new Vector3(0.08f, h, d), ObstaclePalette.SafeGreen);
@@ -95,7 +95,8 @@ public static class DoorModels
         body.Add(new BoxCollider { Center = new Vector3(0, h / 2, 0.3f), Size = new Vector3(w, h, 0.1f) });
 
         var door = s.CreateObject("DoorSafe");
-        door.Transform.Position = floor + new Vector3(0, h / 2, -d / 2 - 0.03f);
+        door.Transform.Position = body.Transform.TransformPoint(new Vector3(0, h / 2, -d / 2 - 0.03f));
+        door.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         door.Add(new BoxCollider { Size = new Vector3(w - 0.04f, h - 0.04f, 0.06f) });
         Shapes.Box(door, "DoorSafe_plate", Vector3.Zero, new Vector3(w - 0.04f, h - 0.04f, 0.06f), ObstaclePalette.SafeGreen);
         Shapes.Cylinder(door, "DoorSafe_dial", new Vector3(0, 0.1f, -0.04f), 0.18f, 0.03f, ObstaclePalette.Steel, new Vector3(90, 0, 0));
