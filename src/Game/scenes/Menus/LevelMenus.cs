@@ -5,9 +5,10 @@ using Creakhouse.Game.Menus;
 namespace Creakhouse.Game.Scenes.Menus;
 
 /// <summary>
-/// What every level needs from the menus, for the level builders to call once: the ad behaviours (the
-/// level start's overlay request and the settings icon's interstitial) and the settings icon in the top
-/// right corner of the level's "Canvas". The pause overlay comes by itself when the level loads.
+/// What every level needs from the menus: the ad behaviours (the level start's overlay request and the
+/// settings icon's interstitial) and the settings icon in the top right corner of the level's "Canvas".
+/// A level builder may add them itself; a level that loads without them gets them then, as it gets the
+/// pause overlay.
 /// </summary>
 public static class LevelMenus
 {
@@ -17,6 +18,18 @@ public static class LevelMenus
         ads.Add(new InterstitialAd());
         ads.Add(new UI_admob());
         return SettingsIcon(canvas);
+    }
+
+    /// <summary>Adds what the loaded level lacks of the above (nothing twice).</summary>
+    public static void Complete(Scene scene)
+    {
+        if (scene.FindComponent<InterstitialAd>() == null || scene.FindComponent<UI_admob>() == null)
+        {
+            var ads = scene.CreateObject("Ads");
+            if (scene.FindComponent<InterstitialAd>() == null) ads.Add(new InterstitialAd());
+            if (scene.FindComponent<UI_admob>() == null) ads.Add(new UI_admob());
+        }
+        if (scene.FindComponent<IcoSetup>() == null && scene.Find("Canvas") is { } canvas) SettingsIcon(canvas);
     }
 
     // A cog from plain shapes: teeth across and along, a rim, and the hole.
@@ -37,9 +50,9 @@ public static class LevelMenus
     {
         var icon = MenuKit.Image(canvas, "IcoSetup", UiRectSpec.At(1f, 1f, -20, -20, 64, 64), MenuStyle.Button.WithAlpha(0.8f),
             MenuStyle.CornerRadius, takesPointer: true);
-        var setup = icon.Add(new IcoSetup());
-        icon.Add(new Engine.UI.UiButton()).Bind(icon, nameof(setup.ShowSetup));
         Gear(icon);
+        icon.Add(new Engine.UI.UiButton()).Bind(icon, nameof(IcoSetup.ShowSetup));
+        icon.Add(new IcoSetup());
         return icon;
     }
 }
