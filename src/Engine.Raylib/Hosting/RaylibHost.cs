@@ -60,9 +60,16 @@ public static class RaylibHost
         var fixedStep = options.ScreenshotPath != null ? 1f / 60f : 0f; // a screenshot run replays the same frames
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
+        var appliedFrameRate = -1;
         for (var frame = 0; options.Frames <= 0 || frame < options.Frames; frame++)
         {
             if (RL.WindowShouldClose() || runtime.App.QuitRequested) break;
+            // The game may ask for another frame cap (the frame-rate overlay lifts it); screenshot runs go flat out.
+            if (fixedStep == 0 && runtime.App.TargetFrameRate != appliedFrameRate)
+            {
+                appliedFrameRate = runtime.App.TargetFrameRate;
+                RL.SetTargetFPS(Math.Max(0, appliedFrameRate));
+            }
             var now = clock.Elapsed.TotalSeconds;
             var dt = fixedStep > 0 ? fixedStep : (float)(now - last);
             last = now;

@@ -27,7 +27,8 @@ public static class ModeIconResources
             Pivot = new Vector2(1, 1),
             SizeDelta = new Vector2(72, 72),
         });
-        rect.AnchoredPosition = new Vector2(-24, -24);
+        // Left of the settings icon in the top-right corner.
+        rect.AnchoredPosition = new Vector2(-112, -24);
         // Only a sign of the mode: it must not swallow taps meant for the view behind it.
         icon.Add(new UiImage { Sprite = sprite, Color = color, RaycastTarget = false });
         return icon;
