@@ -25,7 +25,7 @@ public static class DesktopSettings
 
     /// <summary>0 silent … 1 full.</summary>
     public static float MasterVolume = 1f;
-    /// <summary>Dragging up looks down.</summary>
+    /// <summary>Dragging up looks down (the first-person look reads it).</summary>
     public static bool InvertLook;
     public static bool HeadBob = true;
     /// <summary>Vertical field of view of the player's camera in degrees.</summary>
@@ -116,6 +116,7 @@ public static class DesktopSettings
         SceneBrightness.Apply(runtime.Scene, Brightness);
         if (!BuildList.IsMenuScene(runtime.Scene.Name) && Engine.Rendering.Camera.Main(runtime.Scene) is { } camera)
             camera.FieldOfView = FieldOfView;
+        if (runtime.Scene.FindComponent<Player.FirstPersonController>() is { } walker) walker.m_UseHeadBob = HeadBob;
     }
 
     /// <summary>Saves and applies after a change from the settings panel.</summary>

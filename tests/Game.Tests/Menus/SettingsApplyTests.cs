@@ -71,4 +71,19 @@ public class SettingsApplyTests
         w.Click("IcoSetup");
         Assert.Equal("On", w.LabelText("FullScreenValue"));
     }
+
+    [Fact]
+    public void Head_bob_follows_the_setting_in_chapter_one_at_load_and_when_toggled()
+    {
+        DesktopSettings.ResetToDefaults();
+        using var w = new MenuWorld();
+        DesktopSettings.HeadBob = false;
+        w.Load("game");
+        var walker = w.Behaviour<Creakhouse.Game.Player.FirstPersonController>();
+        Assert.False(walker.m_UseHeadBob);
+
+        w.Click(w.Scene.Objects.First(o => o.Get<IcoSetup>() != null).Name);
+        w.Click("HeadBobToggle");
+        Assert.True(walker.m_UseHeadBob);
+    }
 }
