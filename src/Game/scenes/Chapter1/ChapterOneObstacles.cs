@@ -54,7 +54,7 @@ public static class ChapterOneObstacles
         StunGunModels.Workbench(s, new Vector3(-8f, cellar, 7.3f));
         StunGunModels.WireFireIcon(s);
 
-        RedCable(s, new Vector3(11.85f, 0f, -6.0f));
+        RedCable(s, new Vector3(10.98f, 0f, -5.38f));
         EscapeModels.Car(s, new Vector3(15.5f, 0f, -2f), 90f);
     }
 
@@ -70,14 +70,14 @@ public static class ChapterOneObstacles
         DoorModels.Keypad(s, new Vector3(11.86f, 1.35f, -0.15f));
     }
 
-    /// <summary>The red cable from the den's monitor down the back of the desk to the socket.</summary>
+    /// <summary>The red cable from the den's monitor down the corner of the desk to the socket.</summary>
     private static void RedCable(Scene s, Vector3 floor)
     {
         var cable = s.CreateObject("RedCabel");
         cable.Transform.Position = floor + new Vector3(0, 0.6f, 0);
         cable.Add(new BoxCollider { Size = new Vector3(0.15f, 1.2f, 0.15f) });
         Shapes.Cylinder(cable, "RedCabel_wire", Vector3.Zero, 0.03f, 1.2f, ObstaclePalette.CableRed);
-        Shapes.Cylinder(cable, "RedCabel_top", new Vector3(-0.12f, 0.6f, 0), 0.03f, 0.25f, ObstaclePalette.CableRed, new Vector3(0, 0, 90f));
+        Shapes.Cylinder(cable, "RedCabel_top", new Vector3(0.2f, 0.25f, -0.3f), 0.03f, 0.45f, ObstaclePalette.CableRed, new Vector3(0, 0, 90f));
         Shapes.Box(cable, "RedCabel_plug", new Vector3(0, -0.55f, 0), new Vector3(0.06f, 0.08f, 0.05f), Palette.Black);
         cable.Add<RedCabel>();
     }
