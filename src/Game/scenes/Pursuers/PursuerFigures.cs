@@ -154,7 +154,7 @@ public static class PursuerFigures
     {
         var root = scene.CreateObject(name);
         root.Add(new Animator()).DeclareBools(parameters);
-        root.Add(new AudioSource { Loop = true, Volume = 0f });
+        root.Add(new AudioSource { Loop = true, Volume = 1f });
         return root;
     }
 
