@@ -65,6 +65,8 @@ public sealed class StunGunTests
     public void Ten_shots_empty_the_gun_the_eleventh_says_no_more_and_a_battery_gives_one_more()
     {
         using var w = Workshop();
+        // The charges are loaded when the fire icon first shows, not when the level loads.
+        Assert.Equal(0, VariblesGlobal.Ammo);
         ArmTheGun(w);
         Assert.Equal("Pistol", VariblesGlobal.SelectObject);
         Assert.Equal(10, VariblesGlobal.Ammo);
