@@ -17,6 +17,9 @@ namespace Creakhouse.Game.Scenes.Chapter1;
 /// </summary>
 public static class ChapterOneItems
 {
+    /// <summary>Keys kept on a shelf lie on its top: the shelf is one solid block, so one on a lower board could not be tapped.</summary>
+    private const float ShelfTop = 1.9f;
+
     public static readonly Vector3 SpawnFloor = new(-8f, HouseShell.Upper, 3f);
 
     public static void Build(Scene s)
@@ -35,7 +38,7 @@ public static class ChapterOneItems
         GroundItems.Create(s, "gm_tabcode", new Vector3(-7.9f, 0.78f, 7.0f), 0f);
         GroundItems.Create(s, "gm_wrench01", new Vector3(-10.2f, 0f, 3.6f), 60f);
         GroundItems.Create(s, "gm_crowbar", new Vector3(-6.0f, cellar, 5.8f), 15f);
-        GroundItems.Create(s, "gm_KeyDark", new Vector3(-4.3f, cellar + 1.29f, 7.6f), 90f);
+        GroundItems.Create(s, "gm_KeyDark", new Vector3(-4.3f, cellar + ShelfTop, 7.6f), 90f);
         GroundItems.Create(s, "gm_jerrycan", new Vector3(10.6f, 0f, 7.1f), 200f);
         GroundItems.Create(s, "gm_wheel2", new Vector3(18.6f, 0f, 6.0f), 0f);
         GroundItems.Create(s, "gm_keycar", new Vector3(-2.3f, cellar + 0.35f, -6.6f), 0f);
@@ -66,8 +69,8 @@ public static class ChapterOneItems
         const float up = HouseShell.Upper, cellar = HouseShell.Cellar;
         var markers = new (string Tag, Vector3 At)[]
         {
-            ("GreenKey", new(-7.0f, 0.78f, 7.1f)), ("GreenKey", new(11.5f, up + 0.78f, -2.8f)), ("GreenKey", new(-4.6f, cellar + 0.69f, 7.6f)),
-            ("RedKey", new(11.5f, up + 1.29f, 3.0f)), ("RedKey", new(-1f, cellar, 6f)), ("RedKey", new(-11.4f, 1.38f, 0.5f)),
+            ("GreenKey", new(-7.0f, 0.78f, 7.1f)), ("GreenKey", new(11.5f, up + 0.78f, -2.8f)), ("GreenKey", new(-4.6f, cellar + ShelfTop, 7.6f)),
+            ("RedKey", new(11.6f, up + ShelfTop, 3.0f)), ("RedKey", new(-1f, cellar, 6f)), ("RedKey", new(-11.4f, 1.38f, 0.5f)),
             ("SpawnScrewdriver", new(-10.4f, cellar, 6.1f)), ("SpawnScrewdriver", new(-1.5f, cellar, -4f)), ("SpawnScrewdriver", new(-11f, 0f, 6.6f)),
             ("Kusachki", new(-6.6f, up + 0.85f, -1.0f)), ("Kusachki", new(8f, up, -6f)), ("Kusachki", new(-1.5f, cellar + 1.2f, -7.0f)),
             ("SpawnWheel", new(-10.6f, 0f, -1.5f)), ("SpawnWheel", new(-11f, cellar, 3.2f)), ("SpawnWheel", new(13f, 0f, 2.5f)),

@@ -21,7 +21,7 @@ public static class ChapterOneObstacles
 
         // Ground floor: the study's wall and the vent cover in the living-room floor.
         ObstacleModels.BreakableWall(s, "WallBreak", new Vector3(-7.5f, 0, 2f), 3f, HouseShell.GroundHeight);
-        ObstacleModels.Screwed<screwObject>(s, "Krishka", new Vector3(-9.5f, -0.02f, -5.5f), new Vector2(1f, 1f), pitch: 90f);
+        ObstacleModels.Screwed<screwObject>(s, "Krishka", new Vector3(-9.5f, -0.02f, -5.5f), new Vector2(1.4f, 1.4f), pitch: 90f);
 
         // Barrels and crates, each hiding something where it stands.
         ObstacleModels.Crate(s, "ActionBox_bedroomA", new Vector3(-11.3f, up, 0.7f), 10f);

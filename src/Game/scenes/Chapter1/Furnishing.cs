@@ -114,7 +114,11 @@ public static class Furnishing
 
     private static void Yard(Scene s)
     {
-        Block(s, "yard_ground", new Vector3(4, -0.15f, 0), new Vector3(52, 0.1f, 40), Palette.Grass);
+        // The ground goes round the house, not under it: under the house it would close the hatch and the stair well.
+        Floor(s, "yard_ground_s", -22, 30, -20, -8, -0.1f, Palette.Grass, 0.1f);
+        Floor(s, "yard_ground_n", -22, 30, 8, 20, -0.1f, Palette.Grass, 0.1f);
+        Floor(s, "yard_ground_w", -22, -12, -8, 8, -0.1f, Palette.Grass, 0.1f);
+        Floor(s, "yard_ground_e", 20, 30, -8, 8, -0.1f, Palette.Grass, 0.1f);
         // Fence around the yard.
         foreach (var (name, c, size) in new[]
                  {

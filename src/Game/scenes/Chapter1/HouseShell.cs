@@ -7,14 +7,15 @@ namespace Creakhouse.Game.Scenes.Chapter1;
 
 /// <summary>
 /// Floors, walls, ceilings and stairs of the chapter-1 house (see docs/levels.md): ground floor at y 0,
-/// upstairs at 3.2, cellar at −3, the crawl duct under the living room at −1.
+/// upstairs at 3.2, cellar at −3, the crawl duct under the living room at −1.1.
 /// </summary>
 public static class HouseShell
 {
     public const float Ground = 0f;
     public const float Upper = 3.2f;
     public const float Cellar = -3f;
-    public const float Duct = -1f;
+    /// <summary>The duct floor: 0.9 below the slab, room for the crouched capsule and its skin.</summary>
+    public const float Duct = -1.1f;
     public const float GroundHeight = 3.0f;
     public const float UpperHeight = 2.8f;
 
@@ -29,11 +30,12 @@ public static class HouseShell
 
     private static void GroundFloor(Scene s)
     {
-        // Floor slab (top at 0) with holes for the cellar stairs (x 1..3, z −3..3) and the living-room hatch (x −10..−9, z −6..−5).
-        Floor(s, "floor_living_a", -12, -10, -8, 2, Ground, Palette.FloorBoards);
-        Floor(s, "floor_living_b", -10, -9, -8, -6, Ground, Palette.FloorBoards);
-        Floor(s, "floor_living_c", -10, -9, -5, 2, Ground, Palette.FloorBoards);
-        Floor(s, "floor_living_d", -9, -3, -8, 2, Ground, Palette.FloorBoards);
+        // Floor slab (top at 0) with holes for the cellar stairs (x 1..3, z −3..3) and the living-room hatch
+        // (x −10.2..−8.8, z −6.2..−4.8): wide enough that a crouching player who stops on it drops through.
+        Floor(s, "floor_living_a", -12, -10.2f, -8, 2, Ground, Palette.FloorBoards);
+        Floor(s, "floor_living_b", -10.2f, -8.8f, -8, -6.2f, Ground, Palette.FloorBoards);
+        Floor(s, "floor_living_c", -10.2f, -8.8f, -4.8f, 2, Ground, Palette.FloorBoards);
+        Floor(s, "floor_living_d", -8.8f, -3, -8, 2, Ground, Palette.FloorBoards);
         Floor(s, "floor_study", -12, -3, 2, 8, Ground, Palette.FloorBoards);
         Floor(s, "floor_hall_w", -3, 1, -8, 8, Ground, Palette.FloorBoards);
         Floor(s, "floor_hall_s", 1, 3, -8, -3, Ground, Palette.FloorBoards);
@@ -114,7 +116,7 @@ public static class HouseShell
     private static void CellarFloor(Scene s)
     {
         // The cellar lies under the study and the hall (x −12..3, z 2..8 and x −3..3, z −8..2) and west under
-        // the living room only as far as the duct: the duct (x −12..−3, z −8..2) is a crawl space at y −1.
+        // the living room only as far as the duct: the duct (x −12..−3, z −8..2) is a crawl space at y −1.1.
         Floor(s, "floor_cellar_n", -12, 3, 2, 8, Cellar, Palette.Concrete);
         Floor(s, "floor_cellar_s", -3, 3, -8, 2, Cellar, Palette.Concrete);
         var h = -0.2f - Cellar;
@@ -125,7 +127,7 @@ public static class HouseShell
         // Between the cellar and the duct under the living room: solid below the duct floor, open at the duct mouth (x −11..−10).
         WallAlongZ(s, "wall_cellar_duct_w", -8, 2, -3, Cellar, h, Palette.Brick);
         WallAlongX(s, "wall_cellar_duct_n_low", -12, -3, 2, Cellar, Duct - Cellar, Palette.Brick);
-        WallAlongX(s, "wall_cellar_duct_n_high", -12, -3, 2, Duct, -0.2f - Duct, Palette.Brick, new Opening(1, 1.2f, 0, 0.8f));
+        WallAlongX(s, "wall_cellar_duct_n_high", -12, -3, 2, Duct, -0.2f - Duct, Palette.Brick, new Opening(1, 1.2f, 0, -0.2f - Duct));
         // Duct floor and steps down from its mouth into the cellar.
         Floor(s, "floor_duct", -12, -3, -8, 2, Duct, Palette.Earth);
         Stairs(s, "steps_duct", new Vector3(-10.4f, Duct, 2), 1.2f, 3f, Cellar, Palette.Concrete);
