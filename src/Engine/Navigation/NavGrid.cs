@@ -41,8 +41,13 @@ public sealed class NavGrid
     /// <summary>Whether the last path query reached the goal itself (false: it stops at the nearest reachable point).</summary>
     public bool LastPathReachedGoal { get; private set; }
 
-    internal static NavGrid? Bake(Scene scene, List<Physics.Collider> statics) =>
-        NavGridBaker.Bake(statics, scene.Physics.NavigationSettings);
+    internal static NavGrid? Bake(Scene scene, List<Physics.Collider> statics)
+    {
+        var grid = NavGridBaker.Bake(statics, scene.Physics.NavigationSettings);
+        // Measured while the scene loads rather than on the first chase.
+        grid?._finder.Prepare();
+        return grid;
+    }
 
     /// <summary>Bakes a grid from colliders (tests and tools; scenes bake theirs at load).</summary>
     public static NavGrid? Bake(IEnumerable<Physics.Collider> colliders, NavBakeSettings? settings = null) =>

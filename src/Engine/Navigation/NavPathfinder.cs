@@ -55,6 +55,14 @@ internal sealed class NavPathfinder
         _heap = new HeapEntry[n];
     }
 
+    /// <summary>Works out the landmark distances and the default radius's areas ahead of the first query.</summary>
+    public void Prepare()
+    {
+        Ensure();
+        _landmarks ??= new NavLandmarks(_g);
+        Layer(_g.Settings.AgentRadius);
+    }
+
     public bool Find(Vector3 start, Vector3 goal, float radius, List<Vector3> path, out bool reached)
     {
         reached = false;
