@@ -15,6 +15,8 @@ public static class GameSetup
         Menus.MenuHooks.Attach(runtime);
         Sounds.GameSounds.Register(runtime);
         Configure?.Invoke(runtime);
+        // The slots are never empty, also in a scene without the table's behaviour: fill them once by the language rule.
+        VariblesGlobalText.FillFor(runtime);
         return runtime;
     }
 }

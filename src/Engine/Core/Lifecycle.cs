@@ -10,6 +10,7 @@ internal sealed class Lifecycle
     private readonly Scene _scene;
     private int _buildDepth;
     private readonly List<Component> _pending = new();
+    private readonly HashSet<Component> _pendingSet = new();
 
     public readonly TickList Ticks = new();
     public readonly TickList FixedTicks = new();
@@ -28,6 +29,7 @@ internal sealed class Lifecycle
         if (_pending.Count == 0) return;
         var batch = _pending.ToArray();
         _pending.Clear();
+        _pendingSet.Clear();
         // Stable sort by run order: the text table fills its slots before anyone reads them.
         var ordered = batch.Select((c, i) => (c, i))
             .OrderBy(t => TickMasks.RunOrder(t.c.GetType())).ThenBy(t => t.i)
@@ -38,39 +40,53 @@ internal sealed class Lifecycle
 
     public void ComponentAdded(Component c)
     {
-        if (IsBuilding) { _pending.Add(c); return; }
+        if (IsBuilding) { AddPending(c); return; }
         Refresh(c);
     }
 
     public void RefreshComponent(Component c)
     {
-        if (IsBuilding) { if (!_pending.Contains(c)) _pending.Add(c); return; }
+        if (IsBuilding) { AddPending(c); return; }
         Refresh(c);
     }
 
     /// <summary>Recomputes active-in-hierarchy below <paramref name="root"/> and runs the hooks of what changed.</summary>
     public void RefreshHierarchy(SceneObject root)
     {
+        // Mark the whole subtree first, then run the hooks: a panel shown at run time finds its own
+        // children by name in its creation step.
         var parentActive = root.Parent?.ActiveInHierarchy ?? true;
-        Walk(root, parentActive);
-    }
-
-    private void Walk(SceneObject o, bool parentActive)
-    {
-        var now = parentActive && o.ActiveSelf && !o.IsDestroyed;
-        var was = o.ActiveInHierarchy;
-        o.ActiveInHierarchy = now;
-        if (now != was || IsBuilding)
+        // Hooks may show or hide other objects while this walk runs, so each walk takes its own list.
+        var changed = _lists.Count > 0 ? _lists.Pop() : new List<SceneObject>();
+        Mark(root, parentActive, changed);
+        foreach (var o in changed)
         {
             var comps = o.Components;
             for (var i = 0; i < comps.Count; i++)
             {
-                if (IsBuilding) { if (!_pending.Contains(comps[i])) _pending.Add(comps[i]); }
+                if (IsBuilding) AddPending(comps[i]);
                 else Refresh(comps[i]);
             }
         }
+        changed.Clear();
+        _lists.Push(changed);
+    }
+
+    private readonly Stack<List<SceneObject>> _lists = new();
+
+    private void Mark(SceneObject o, bool parentActive, List<SceneObject> changed)
+    {
+        var now = parentActive && o.ActiveSelf && !o.IsDestroyed;
+        var was = o.ActiveInHierarchy;
+        o.ActiveInHierarchy = now;
+        if (now != was || IsBuilding) changed.Add(o);
         var children = o.Transform.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i].Object, now);
+        for (var i = 0; i < children.Count; i++) Mark(children[i].Object, now, changed);
+    }
+
+    private void AddPending(Component c)
+    {
+        if (_pendingSet.Add(c)) _pending.Add(c);
     }
 
     private void Refresh(Component c)
@@ -130,7 +146,7 @@ internal sealed class Lifecycle
         if (c.IsRemoved) return;
         Deactivate(c);
         c.IsRemoved = true;
-        _pending.Remove(c);
+        if (_pendingSet.Remove(c)) _pending.Remove(c);
         if (c.WasCreated) Guard.Run(_scene.Runtime.Log, c, "removal", static x => x.Removed());
         _scene.Runtime.Timers.Cancel(c);
     }

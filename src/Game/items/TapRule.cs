@@ -76,7 +76,8 @@ public abstract class TapRule : Behaviour
 
     protected override void Pressed()
     {
-        if (Player == null || Player.IsDestroyed) return;
+        // A click on the pause overlay must not act on the level behind it.
+        if (Player == null || Player.IsDestroyed || Menus.PauseMenu.IsPausedIn(Scene)) return;
         if (PressConditionBeforeRange && !PressCondition())
         {
             PressRefused();
@@ -94,6 +95,7 @@ public abstract class TapRule : Behaviour
 
     protected override void Released()
     {
+        if (Menus.PauseMenu.IsPausedIn(Scene)) return;
         if (HasDropIconGuard) ClickUI = ReleaseLiesOnDropIcon();
         if (HasTimeWindow && Time.Time - clickTime > TapWindow + ClockSlack) return;
         if (HasDropIconGuard && ClickUI) return;

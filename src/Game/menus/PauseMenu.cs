@@ -19,6 +19,12 @@ public sealed class PauseMenu : Behaviour
     /// <summary>True while a pause overlay holds the game (the player's look and taps wait for it).</summary>
     public static bool IsPaused { get; private set; }
 
+    /// <summary>The scene the pause overlay holds, if any (a runtime left behind while paused does not hold the next one).</summary>
+    private static Scene? _pausedScene;
+
+    /// <summary>True while the pause overlay holds this scene: the player's look and taps wait.</summary>
+    public static bool IsPausedIn(Scene scene) => IsPaused && _pausedScene == scene;
+
     public bool Paused { get; private set; }
 
     protected override void Create()
@@ -42,6 +48,7 @@ public sealed class PauseMenu : Behaviour
     {
         if (Paused) return;
         Paused = IsPaused = true;
+        _pausedScene = Scene;
         _timeScaleBefore = Time.TimeScale;
         _cursorLockedBefore = Input.CursorLocked;
         Time.TimeScale = 0f;
@@ -79,6 +86,7 @@ public sealed class PauseMenu : Behaviour
     {
         if (!Paused) return;
         Paused = IsPaused = false;
+        _pausedScene = null;
         Time.TimeScale = _timeScaleBefore;
     }
 }

@@ -38,6 +38,8 @@ public sealed class MouseLook
         if (!VariblesGlobal.MouseLookControll) return;
         var yaw = LookAxis.X * VariblesGlobal.Sensitivity;
         var pitch = LookAxis.Y * VariblesGlobal.Sensitivity;
+        // The desktop setting "invert look": dragging up looks down.
+        if (Menus.DesktopSettings.InvertLook) pitch = -pitch;
         m_CharacterTargetRot *= Euler.AngleAxis(yaw, Vector3.UnitY);
         m_CameraTargetRot *= Euler.AngleAxis(-pitch, Vector3.UnitX);
         if (clampVerticalRotation) m_CameraTargetRot = ClampRotationAroundXAxis(m_CameraTargetRot);

@@ -31,6 +31,9 @@ public sealed class MoveScript : Behaviour
         controller.RunAxis = VariblesGlobal.PlayerHide != 0
             ? System.Numerics.Vector2.Zero
             : FixedJoystick!.Get<UiJoystick>()!.Input;
-        controller.m_MouseLook.LookAxis = TouchField!.Get<FixedTouchField>()!.TouchDist + Input.LookDelta;
+        // While the pause overlay holds the game the view stays where it was.
+        controller.m_MouseLook.LookAxis = Menus.PauseMenu.IsPausedIn(Scene)
+            ? System.Numerics.Vector2.Zero
+            : TouchField!.Get<FixedTouchField>()!.TouchDist + Input.LookDelta;
     }
 }

@@ -34,6 +34,13 @@ public sealed class VariblesGlobalText : Behaviour
     }
 
     /// <summary>English into every slot, then the given language over the slots it covers.</summary>
+    /// <summary>Fills the slots by the language rule (the chosen language, else the device's) for a new runtime.</summary>
+    internal static void FillFor(Runtime runtime)
+    {
+        var chosen = VariblesGlobal.SelectLanguage;
+        Fill(chosen.Length == 0 ? runtime.App.SystemLanguage : chosen);
+    }
+
     internal static void Fill(string languageName)
     {
         TextTableEnglish.Write();

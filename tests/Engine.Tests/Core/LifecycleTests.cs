@@ -230,3 +230,23 @@ public class LifecycleTests
         Assert.Equal(0.5f, fired[0].Item2, 4);
     }
 }
+
+public class ShowingTests
+{
+    [Fact]
+    public void A_panel_shown_at_run_time_finds_its_own_children_in_its_creation_step()
+    {
+        var rt = new Runtime(new RuntimeOptions { DataDir = Path.GetTempPath() });
+        SceneObject? seen = null;
+        rt.LoadSceneNow("t", s =>
+        {
+            var panel = s.CreateObject("panel");
+            s.CreateObject("check", panel);
+            panel.Add(new Probe { OnCreate = p => seen = p.Scene.Find("check") });
+            panel.SetActive(false);
+        });
+        Assert.Null(seen);
+        rt.Scene.FindIncludingInactive("panel")!.SetActive(true);
+        Assert.NotNull(seen);
+    }
+}
