@@ -91,6 +91,10 @@ public class PhysicsBench
     [Benchmark]
     public bool PathAcrossTheLevel() => _scene.Navigation!.FindPath(new Vector3(5, 0, 5), new Vector3(55, 0, 55), _path, 0.35f);
 
+    /// <summary>The walking distances from eight landmarks that guide path queries, measured once at scene load after the bake.</summary>
+    [Benchmark]
+    public object Landmarks() => new NavLandmarks(_scene.Navigation!);
+
     [Benchmark]
     public NavGrid? Bake() => NavGridBaker.Bake(_statics, _scene.Physics.NavigationSettings);
 
