@@ -76,12 +76,16 @@ public abstract class Pursuer : Behaviour
         if (StepSound != null) StepSound.Volume = IsStepAnimation(name) ? 1f : 0f;
     }
 
-    /// <summary>Holds the pursuer at a point for this tick; the next destination it is given walks it on.</summary>
+    /// <summary>
+    /// Holds the pursuer at a point: it does not move in the step after a tick in which this ran, even if
+    /// the same tick gave it a new destination; the next tick that does not hold it walks it on.
+    /// </summary>
     public void TeleporteT(Vector3 position)
     {
         if (Agent != null)
         {
             Agent.ResetPath();
+            Agent.IsStopped = true;
             Agent.Warp(position);
             Agent.SetDestination(position);
         }
@@ -106,8 +110,10 @@ public abstract class Pursuer : Behaviour
         CaptureCamera.SetActive(false);
     }
 
+    /// <summary>The start of every tick: the pause hold, after releasing last tick's hold.</summary>
     protected void PauseHold()
     {
+        if (Agent != null) Agent.IsStopped = false;
         if (VariblesGlobal.PauseGame) TeleporteT(Transform.Position);
     }
 

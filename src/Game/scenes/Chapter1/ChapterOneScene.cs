@@ -14,5 +14,6 @@ public static class ChapterOneScene
         Furnishing.Build(scene);
         ChapterOneItems.Build(scene);
         ChapterOneObstacles.Build(scene);
+        ChapterOnePursuers.Build(scene);
     }
 }
