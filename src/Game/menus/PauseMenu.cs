@@ -38,7 +38,7 @@ public sealed class PauseMenu : Behaviour
         var focus = Input.HasFocus;
         if (_hadFocus && !focus && !Paused) Pause();
         _hadFocus = focus;
-        if (!Input.WasPressed(Key.Escape)) return;
+        if (!Input.WasPressed(Key.Escape) && !Input.WasPressed(Key.GamepadStart)) return;
         if (!Paused) Pause();
         else if (Find("PanelSetup") is { } settings) Destroy(settings);
         else Resume();
