@@ -70,7 +70,7 @@ public sealed class PursuerPose : Behaviour
             case PursuerPoseKind.Walk:
             case PursuerPoseKind.Run:
                 var legs = FourLegged ? 30f : 26f;
-                spine = new(14f + MathF.Abs(swing) * 3f, swing * 4f, 0f);
+                spine = new(6f + MathF.Abs(swing) * 3f, swing * 4f, 0f);
                 neck = new(-8f, -swing * 6f, swing * 3f);
                 hipL = new(swing * legs, 0f, 0f);
                 hipR = new(-swing * legs, 0f, 0f);
@@ -84,7 +84,7 @@ public sealed class PursuerPose : Behaviour
                 break;
             case PursuerPoseKind.Search:
                 var look = MathF.Sin(_clock * 1.1f);
-                spine = new(22f, look * 12f, 0f);
+                spine = new(12f, look * 12f, 0f);
                 neck = new(-14f, look * 55f, look * 12f);
                 hipL = new(-6f, 0f, 0f);
                 hipR = new(6f, 0f, 0f);
@@ -96,8 +96,9 @@ public sealed class PursuerPose : Behaviour
                 break;
             case PursuerPoseKind.Attack:
                 var jab = MathF.Max(0f, MathF.Sin(_clock * 9f));
-                spine = new(36f + jab * 6f, 0f, 0f);
-                neck = new(-30f, 0f, 8f);
+                spine = new(26f + jab * 6f, 0f, 0f);
+                // A person's head juts up at the player; the dog's goes low and forward for the throat.
+                neck = FourLegged ? new Vector3(12f, 0f, 0f) : new Vector3(-30f, 0f, 8f);
                 hipL = new(-28f, 0f, 0f);
                 hipR = new(18f, 0f, 0f);
                 shL = new(-95f - jab * 10f, 0f, -10f);
@@ -108,8 +109,9 @@ public sealed class PursuerPose : Behaviour
                 figureAt = new(0f, FourLegged ? 0.1f : -0.08f, 0.25f + jab * 0.1f);
                 break;
             case PursuerPoseKind.Stunned:
-                figure = new(-90f, 0f, 12f);
-                figureAt = new(0f, FourLegged ? 0.35f : 0.2f, 0f);
+                // People fall on their back; the dog rolls onto its side.
+                figure = FourLegged ? new Vector3(0f, 0f, 88f) : new Vector3(-90f, 0f, 12f);
+                figureAt = new(0f, FourLegged ? 0.25f : 0.2f, 0f);
                 spine = Vector3.Zero;
                 neck = new(-20f, 35f, 0f);
                 hipL = new(-12f, 0f, -8f);
@@ -131,7 +133,7 @@ public sealed class PursuerPose : Behaviour
                 tail = new(-5f, MathF.Sin(_clock * 6f) * 25f, 0f);
                 break;
             default:
-                spine = new(18f + breath * 2f, 0f, 0f);
+                spine = new(8f + breath * 2f, 0f, 0f);
                 neck = new(-6f, MathF.Sin(_clock * 0.4f) * 10f, 14f);
                 hipL = Vector3.Zero;
                 hipR = Vector3.Zero;

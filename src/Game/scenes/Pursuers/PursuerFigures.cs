@@ -28,7 +28,7 @@ public static class PursuerFigures
         var dress = Color.Rgb(46, 36, 48);
         var apron = Color.Rgb(92, 84, 70);
         var stocking = Color.Rgb(40, 34, 30);
-        var hair = Color.Rgb(160, 158, 152);
+        var hair = Color.Rgb(112, 112, 114);
         var hipL = Joint(figure, "HipL", new(-0.1f, 0.82f, 0f));
         var hipR = Joint(figure, "HipR", new(0.1f, 0.82f, 0f));
         foreach (var hip in new[] { hipL, hipR })
@@ -49,8 +49,10 @@ public static class PursuerFigures
         Arm(shL, dress, 0.68f);
         Arm(shR, dress, 0.68f);
         // The bat she carries, hanging from the right hand.
-        Part(shR, "Bat", new(0, -0.78f, 0.32f), new(0.07f, 0.07f, 0.8f), Color.Rgb(80, 54, 34));
-        Part(shR, "BatStain", new(0, -0.78f, 0.62f), new(0.09f, 0.09f, 0.18f), Color.Rgb(70, 14, 10));
+        var bat = Part(shR, "Bat", new(0, -0.8f, 0.2f), new(0.07f, 0.07f, 0.75f), Color.Rgb(80, 54, 34));
+        bat.Transform.LocalEulerAngles = new Vector3(55f, 0f, 0f);
+        var stain = Part(shR, "BatStain", new(0, -1.02f, 0.36f), new(0.09f, 0.09f, 0.2f), Color.Rgb(70, 14, 10));
+        stain.Transform.LocalEulerAngles = new Vector3(55f, 0f, 0f);
         Pose(root, figure, spine, neck, hipL, hipR, shL, shR);
         return root;
     }
@@ -73,7 +75,7 @@ public static class PursuerFigures
         Part(spine, "Shoulders", new(0, 0.66f, -0.02f), new(0.6f, 0.12f, 0.3f), coat);
         Part(spine, "Belt", new(0, 0.02f, 0), new(0.5f, 0.06f, 0.3f), Color.Rgb(50, 30, 18));
         var neck = Joint(spine, "Neck", new(0, 0.72f, 0.04f));
-        Head(neck, Color.Rgb(110, 108, 104), beard: true);
+        Head(neck, Color.Rgb(64, 62, 60), beard: true);
         var shL = Joint(spine, "ShoulderL", new(-0.32f, 0.64f, 0f));
         var shR = Joint(spine, "ShoulderR", new(0.32f, 0.64f, 0f));
         Arm(shL, coat, 0.78f);
@@ -131,7 +133,7 @@ public static class PursuerFigures
         Part(neck, "EyeL", new(-0.05f, 0.18f, 0.163f), new(0.018f, 0.014f, 0.01f), Glint, glow: true);
         Part(neck, "EyeR", new(0.05f, 0.18f, 0.163f), new(0.018f, 0.014f, 0.01f), Glint, glow: true);
         Part(neck, "Mouth", new(0, 0.07f, 0.15f), new(0.09f, 0.02f, 0.03f), Socket);
-        if (beard) Part(neck, "Beard", new(0, 0.03f, 0.12f), new(0.2f, 0.14f, 0.1f), Color.Rgb(140, 136, 128));
+        if (beard) Part(neck, "Beard", new(0, 0.03f, 0.12f), new(0.2f, 0.14f, 0.1f), Color.Rgb(92, 90, 86));
     }
 
     private static void Arm(SceneObject shoulder, Color sleeve, float length)
