@@ -73,7 +73,7 @@ public static class ChapterOneItems
             ("RedKey", new(11.6f, up + ShelfTop, 3.0f)), ("RedKey", new(-1f, cellar, 6f)), ("RedKey", new(-11.4f, 1.38f, 0.5f)),
             ("SpawnScrewdriver", new(-10.4f, cellar, 6.1f)), ("SpawnScrewdriver", new(-1.5f, cellar, -4f)), ("SpawnScrewdriver", new(-11f, 0f, 6.6f)),
             ("Kusachki", new(-6.6f, up + 0.85f, -1.0f)), ("Kusachki", new(8f, up, -6f)), ("Kusachki", new(-1.5f, cellar + 1.2f, -7.0f)),
-            ("SpawnWheel", new(-10.6f, 0f, -1.5f)), ("SpawnWheel", new(-11f, cellar, 3.2f)), ("SpawnWheel", new(13f, 0f, 2.5f)),
+            ("SpawnWheel", new(-10.6f, 0f, -1.5f)), ("SpawnWheel", new(-9.0f, cellar, 4.2f)), ("SpawnWheel", new(13f, 0f, 2.5f)),
         };
         var i = 0;
         foreach (var (tag, at) in markers) Marker(s, $"marker_{tag}_{i++}", at, tag);
