@@ -57,7 +57,7 @@ public static class PursuerRigs
     {
         var cam = s.CreateObject(name, root);
         cam.Layer = Pursuer.BodyLayer;
-        cam.Transform.LocalPosition = new Vector3(0.1f, eye, 1.05f);
+        cam.Transform.LocalPosition = new Vector3(0.1f, eye, 1.4f);
         cam.Transform.LocalEulerAngles = new Vector3(8f, 185f, 0f);
         cam.Add(new Camera { FieldOfView = 65f, NearClip = 0.03f, FarClip = 120f, Depth = 5f });
         cam.Add(new SphereCollider { Radius = 0.12f });
