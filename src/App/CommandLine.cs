@@ -17,6 +17,7 @@ public static class CommandLine
         var dt = new Option<float?>("--dt") { Description = "Frame duration of the headless host in seconds (default 1/60)." };
         var script = new Option<FileInfo?>("--script") { Description = "Play an automation script (see README)." };
         var dump = new Option<FileInfo?>("--dump-state") { Description = "Write the game state as JSON to this file at the end." };
+        var trace = new Option<bool>("--trace") { Description = "Headless scripts: print each step and, each second, where the player and the pursuers are." };
         var width = new Option<int?>("--width") { Description = "Window or virtual screen width in pixels (default 1280)." };
         var height = new Option<int?>("--height") { Description = "Window or virtual screen height in pixels (default 720)." };
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Windowed: render --frames frames, save a PNG here and exit." };
@@ -25,7 +26,7 @@ public static class CommandLine
 
         var root = new RootCommand("Creakhouse — escape the house.")
         {
-            headless, scene, seed, lang, dataDir, frames, dt, script, dump, width, height, screenshot, benchRender, fullscreen,
+            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen,
         };
         root.SetAction(parse =>
         {
@@ -40,6 +41,7 @@ public static class CommandLine
                 FrameDuration = parse.GetValue(dt),
                 Script = parse.GetValue(script)?.FullName,
                 DumpState = parse.GetValue(dump)?.FullName,
+                Trace = parse.GetValue(trace),
                 Width = parse.GetValue(width) ?? 1280,
                 Height = parse.GetValue(height) ?? 720,
                 Screenshot = parse.GetValue(screenshot)?.FullName,

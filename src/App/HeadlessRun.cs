@@ -26,6 +26,7 @@ public static class HeadlessRun
         });
         var host = new HeadlessHost(runtime, o.FrameDuration ?? HeadlessHost.DefaultFrameDuration);
         var hooks = GameAutomation.CreateHooks();
+        if (o.Trace) hooks.Trace = Console.Out;
 
         var start = o.Scene ?? runtime.Scenes.NameAt(0);
         if (start == null) return Fail("the game has no scenes");

@@ -12,6 +12,7 @@ public sealed record LaunchOptions
     public float? FrameDuration { get; init; }
     public string? Script { get; init; }
     public string? DumpState { get; init; }
+    public bool Trace { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public string? Screenshot { get; init; }

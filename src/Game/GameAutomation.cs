@@ -17,12 +17,35 @@ public static class GameAutomation
             GlobalsType = types.FirstOrDefault(t => t.Name == "VariblesGlobal"),
             TextsType = types.FirstOrDefault(t => t.Name == "VariblesGlobalText"),
             SaveFilePath = FindSaveFile,
+            Describe = Describe,
         };
         hooks.BehaviourAssemblies.Add(asm);
         var botType = types.FirstOrDefault(t => typeof(IPlayerBot).IsAssignableFrom(t) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null);
         if (botType != null) hooks.Bot = (IPlayerBot)Activator.CreateInstance(botType)!;
         return hooks;
     }
+
+    /// <summary>One trace line: the player, what is in hand, and every pursuer's place and state.</summary>
+    public static string Describe(Runtime runtime)
+    {
+        var scene = runtime.Scene;
+        var text = new System.Text.StringBuilder();
+        if (scene.Find("FPSController") is { } player) text.Append("player ").Append(Short(player.Transform.Position));
+        text.Append(" hand '").Append(VariblesGlobal.SelectObject).Append('\'');
+        if (VariblesGlobal.PlayerHide != 0) text.Append(" hidden");
+        text.Append(" deaths ").Append(VariblesGlobal.Death);
+        foreach (var o in scene.Objects)
+        {
+            if (!o.ActiveInHierarchy || o.Get<Pursuers.Pursuer>() is not { Enabled: true } p) continue;
+            text.Append(" | ").Append(p.GetType().Name).Append(' ').Append(Short(p.Transform.Position))
+                .Append(" state ").Append(p.State);
+            if (float.IsFinite(p.PlayerDistance)) text.Append(" dist ").Append(p.PlayerDistance.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return text.ToString();
+    }
+
+    private static string Short(System.Numerics.Vector3 v) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"({v.X:0.0} {v.Y:0.0} {v.Z:0.0})");
 
     /// <summary>The progress file, wherever the store keeps it inside the data folder.</summary>
     private static string? FindSaveFile(Runtime runtime)

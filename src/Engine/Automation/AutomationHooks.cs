@@ -34,6 +34,12 @@ public sealed class AutomationHooks
     /// <summary>How close <c>walkto</c> must bring the player (metres).</summary>
     public float WalkReach { get; set; } = 2.5f;
 
+    /// <summary>Where a traced script reports each step and, while it waits or walks, each second; null: silent.</summary>
+    public TextWriter? Trace { get; set; }
+
+    /// <summary>A line about the game for the trace (where the player and the pursuers are, what is in hand).</summary>
+    public Func<Runtime, string>? Describe { get; set; }
+
     /// <summary>Writes a screenshot (windowed hosts only); null in the headless host.</summary>
     public Func<string, bool>? Screenshot { get; set; }
 }

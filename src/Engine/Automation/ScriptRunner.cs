@@ -18,6 +18,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
     public const float WalkTimeout = 90f;
 
     private Vector2? _heldPointer;
+    private float _tracedAt = float.NegativeInfinity;
 
     /// <summary>Runs every command; returns 0, or throws <see cref="ScriptException"/> naming the line.</summary>
     public void Run(IReadOnlyList<ScriptCommand> commands)
@@ -49,6 +50,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
 
     public void Execute(ScriptCommand c)
     {
+        if (hooks.Trace != null) TraceLine($"line {c.Line}: {c.Text}");
         var a = c.Args;
         switch (c.Verb)
         {
@@ -119,7 +121,24 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
 
     private void Frames(int n)
     {
-        for (var i = 0; i < n; i++) frame();
+        for (var i = 0; i < n; i++) Frame();
+    }
+
+    // One frame, with a trace line each second of game time while a script is traced.
+    private void Frame()
+    {
+        frame();
+        if (hooks.Trace == null) return;
+        var now = runtime.Time.Time;
+        if (now - _tracedAt < 1f) return;
+        TraceLine("  ...");
+    }
+
+    private void TraceLine(string what)
+    {
+        _tracedAt = runtime.Time.Time;
+        var about = hooks.Describe?.Invoke(runtime) ?? "";
+        hooks.Trace!.WriteLine($"[{runtime.Time.Time,7:0.00}] {what}  | {about}");
     }
 
     // ---------------- input ----------------
@@ -152,7 +171,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
             var player = runtime.Scene.Find(hooks.PlayerName) ?? throw ScriptException.Failed(c, $"no player '{hooks.PlayerName}'");
             var target = runtime.Scene.Find(name) ?? throw ScriptException.Failed(c, $"no active object '{name}'");
             if (bot.Step(runtime, player, target.Transform.Position, hooks.WalkReach)) break;
-            frame();
+            Frame();
             elapsed += frameDuration;
             if (elapsed > WalkTimeout)
             {

@@ -124,6 +124,32 @@ public sealed class PhysicsWorld
         _scene.BakeNavigationLater(() => NavGrid.Bake(_scene, built));
     }
 
+    /// <summary>
+    /// A number that changes whenever the static level does: a door swung open, a board laid, a wall knocked
+    /// through. Cheap enough to ask before every walk; equal stamps mean the same walkable layout.
+    /// </summary>
+    public int StaticLayoutStamp()
+    {
+        var hash = new HashCode();
+        for (var i = 0; i < _statics.Count; i++)
+        {
+            var c = _statics[i];
+            var solid = !c.IsRemoved && c.Enabled && c.Object is { ActiveInHierarchy: true } && c.IsNavigationGeometry;
+            hash.Add(solid);
+            if (!solid) continue;
+            var (min, max) = c.Bounds;
+            hash.Add(min);
+            hash.Add(max);
+        }
+        return hash.ToHashCode();
+    }
+
+    /// <summary>
+    /// A fresh walkable grid of the static colliders as they stand now (the scene's own grid keeps the level as
+    /// built). About a tenth of a second for a house; meant for tools and test bots, not for every frame.
+    /// </summary>
+    public NavGrid? BakeNavigationAsItStands() => NavGrid.Bake(_scene, _statics);
+
     /// <summary>A body or an agent on the object or above it moves it, even when it is marked static.</summary>
     private static bool MovedBySomething(SceneObject? o)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
+using Creakhouse.Engine.Navigation;
 using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Game.Player;
@@ -25,6 +26,11 @@ public sealed class PlayerBot : IPlayerBot
     private const float AimTolerance = 1.5f;
 
     private readonly List<Vector3> _path = new();
+    // The bot's own grid, baked again whenever the level has changed since (doors opened, boards laid,
+    // walls broken), so a walk goes through the way a player has just made.
+    private NavGrid? _grid;
+    private Scene? _gridScene;
+    private int _gridStamp;
     private Vector3 _planFor = new(float.NaN);
     private float _plannedAt = float.NegativeInfinity;
 
@@ -82,7 +88,7 @@ public sealed class PlayerBot : IPlayerBot
         {
             _planFor = target;
             _plannedAt = now;
-            var nav = runtime.Scene.Navigation;
+            var nav = CurrentGrid(runtime.Scene);
             if (nav == null || !nav.FindPath(from, target, _path) || _path.Count == 0)
             {
                 _path.Clear();
@@ -91,6 +97,18 @@ public sealed class PlayerBot : IPlayerBot
         }
         while (_path.Count > 1 && Planar(_path[0] - from).Length() < CornerReached) _path.RemoveAt(0);
         return _path.Count > 0 ? _path[0] : target;
+    }
+
+    private NavGrid? CurrentGrid(Scene scene)
+    {
+        var stamp = scene.Physics.StaticLayoutStamp();
+        if (_grid == null || _gridScene != scene || stamp != _gridStamp)
+        {
+            _grid = scene.Physics.BakeNavigationAsItStands();
+            _gridScene = scene;
+            _gridStamp = stamp;
+        }
+        return _grid;
     }
 
     private static Vector3 Planar(Vector3 v) => v with { Y = 0f };
