@@ -16,7 +16,7 @@ public static class ScriptParser
     {
         ["scene"] = (1, 1), ["seed"] = (1, 1), ["lang"] = (1, 1), ["set"] = (2, 2), ["wait"] = (1, 1),
         ["frames"] = (1, 1), ["tap"] = (1, 1), ["press"] = (1, 1), ["release"] = (0, 0), ["click"] = (1, 1),
-        ["joy"] = (2, 2), ["look"] = (2, 2), ["key"] = (1, 1), ["walkto"] = (1, 1), ["teleport"] = (1, 3),
+        ["joy"] = (2, 2), ["look"] = (2, 2), ["key"] = (1, 1), ["walkto"] = (1, 2), ["aim"] = (1, 1), ["teleport"] = (1, 3),
         ["call"] = (1, 1), ["expect"] = (3, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),
     };
 
@@ -58,6 +58,8 @@ public static class ScriptParser
             case "frames": if (Int(c, 0) < 0) throw ScriptException.Malformed(c, "frame count must not be negative"); break;
             case "wait": if (Float(c, 0) < 0) throw ScriptException.Malformed(c, "wait must not be negative"); break;
             case "joy": case "look": Float(c, 0); Float(c, 1); break;
+            case "walkto" when c.Args.Count == 2 && !(Float(c, 1) > 0):
+                throw ScriptException.Malformed(c, "the reach of walkto must be above 0 metres");
             case "teleport" when c.Args.Count == 3: Float(c, 0); Float(c, 1); Float(c, 2); break;
             case "key" when !Enum.TryParse<Key>(c.Args[0], ignoreCase: true, out _):
                 throw ScriptException.Malformed(c, $"unknown key '{c.Args[0]}'");

@@ -100,7 +100,8 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
                     Frames(1);
                     break;
                 }
-            case "walkto": WalkTo(c, a[0]); break;
+            case "walkto": WalkTo(c, a[0], a.Count == 2 ? ScriptParser.Float(c, 1) : hooks.WalkReach); break;
+            case "aim": WalkTo(c, a[0], float.PositiveInfinity, aimAtCentre: true); break;
             case "teleport": Teleport(c); break;
             case "call": Call(c, a[0]); break;
             case "expect": Expect(c); break;
@@ -148,7 +149,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
     {
         var obj = runtime.Scene.Find(name) ?? throw ScriptException.Failed(c, $"no active object '{name}'");
         var cam = Camera.Rendering(runtime.Scene) ?? throw ScriptException.Failed(c, "no camera renders");
-        var world = obj.Get<Collider>() is { } col ? obj.Transform.TransformPoint(col.Center) : obj.Transform.Position;
+        var world = CentreOf(obj);
         var s = cam.WorldToScreenPoint(world, runtime.Screen);
         if (s.Z <= cam.NearClip || s.X < 0 || s.Y < 0 || s.X > runtime.Screen.Width || s.Y > runtime.Screen.Height)
             throw ScriptException.Failed(c, $"'{name}' is not in view");
@@ -162,7 +163,8 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         Frames(1);
     }
 
-    private void WalkTo(ScriptCommand c, string name)
+    // Walks until within reach and facing the object; with an endless reach it only turns the view (aim).
+    private void WalkTo(ScriptCommand c, string name, float reach, bool aimAtCentre = false)
     {
         var bot = hooks.Bot ?? throw ScriptException.Failed(c, "walkto is not available yet (no player bot)");
         var elapsed = 0f;
@@ -170,7 +172,8 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         {
             var player = runtime.Scene.Find(hooks.PlayerName) ?? throw ScriptException.Failed(c, $"no player '{hooks.PlayerName}'");
             var target = runtime.Scene.Find(name) ?? throw ScriptException.Failed(c, $"no active object '{name}'");
-            if (bot.Step(runtime, player, target.Transform.Position, hooks.WalkReach)) break;
+            var point = aimAtCentre ? CentreOf(target) : target.Transform.Position;
+            if (bot.Step(runtime, player, point, reach)) break;
             Frame();
             elapsed += frameDuration;
             if (elapsed > WalkTimeout)
@@ -182,6 +185,9 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         bot.Release(runtime);
         Frames(1);
     }
+
+    private static Vector3 CentreOf(SceneObject o) =>
+        o.Get<Collider>() is { } col ? o.Transform.TransformPoint(col.Center) : o.Transform.Position;
 
     private void Teleport(ScriptCommand c)
     {
