@@ -21,7 +21,7 @@ public static class CommandLine
         var width = new Option<int?>("--width") { Description = "Window or virtual screen width in pixels (default 1280)." };
         var height = new Option<int?>("--height") { Description = "Window or virtual screen height in pixels (default 720)." };
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Windowed: render --frames frames, save a PNG here and exit." };
-        var benchRender = new Option<bool>("--bench-render") { Description = "Windowed: measure frame times of a test scene and an empty frame, then exit." };
+        var benchRender = new Option<bool>("--bench-render") { Description = "Windowed: measure frame times of test scenes and an empty frame (and of --scene, 20 s in), then exit." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
 
         var root = new RootCommand("Creakhouse — escape the house.")

@@ -36,7 +36,7 @@ public static class WindowedLaunch
         }
         var options = new RaylibHostOptions
         {
-            Width = o.Width, Height = o.Height, FullScreen = o.FullScreen, BenchRender = o.BenchRender,
+            Width = o.Width, Height = o.Height, FullScreen = o.FullScreen, BenchRender = o.BenchRender, BenchScene = o.BenchRender ? o.Scene : null,
             Frames = o.Frames ?? (o.Screenshot != null ? 1 : 0), ScreenshotPath = o.Screenshot,
         };
         if (scriptText == null) return RaylibHost.Run(runtime, options);

@@ -11,6 +11,8 @@ public sealed record RaylibHostOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Measure the renderer (2,000 boxes and 8 lights against an empty frame), print the figures and exit.</summary>
     public bool BenchRender { get; init; }
+    /// <summary>With the render bench: a scene of the game measured as well, 20 s after its start.</summary>
+    public string? BenchScene { get; init; }
     public bool FullScreen { get; init; }
     public bool VSync { get; init; } = true;
     /// <summary>Where messages for the player go (standard error by default; tests capture it).</summary>

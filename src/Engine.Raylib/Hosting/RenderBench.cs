@@ -16,6 +16,7 @@ internal static class RenderBench
     public const int LightCount = 8;
     private const int Warmup = 30;
     private const int Measured = 400;
+    private const int SceneLeadIn = 20;
 
     public static int Run(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter output)
     {
@@ -28,8 +29,19 @@ internal static class RenderBench
             Measure(runtime, session, $"{BoxCount} static boxes, {LightCount} lights", s => Boxes(s, isStatic: true)),
             Measure(runtime, session, $"{BoxCount} moving boxes, {LightCount} lights", s => Boxes(s, isStatic: false)),
         };
+        if (options.BenchScene is { } sceneName)
+        {
+            if (!runtime.LoadSceneNow(sceneName))
+            {
+                output.WriteLine($"bench-render: there is no scene '{sceneName}'");
+                return 2;
+            }
+            // Past the opening of a level, with its characters about their business.
+            for (var i = 0; i < SceneLeadIn * 60; i++) runtime.Frame(1f / 60f);
+            results.Add(MeasureCurrent(runtime, session, $"scene \"{sceneName}\" {SceneLeadIn} s in"));
+        }
         foreach (var (name, median, p99) in results)
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-32} median {median,7:0.00} ms   p99 {p99,7:0.00} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-34} median {median,7:0.00} ms   p99 {p99,7:0.00} ms"));
         return 0;
     }
 
@@ -43,6 +55,11 @@ internal static class RenderBench
             cam.Add(new Camera { FarClip = 200 });
             build(scene);
         });
+        return MeasureCurrent(runtime, session, name);
+    }
+
+    private static (string, double, double) MeasureCurrent(Runtime runtime, RenderSession session, string name)
+    {
         var times = new List<double>(Measured);
         var sw = new Stopwatch();
         double game = 0, scene = 0, ui = 0;

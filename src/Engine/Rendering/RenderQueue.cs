@@ -11,6 +11,7 @@ public sealed class RenderQueue
 {
     private readonly Dictionary<MeshRenderer, (Material Material, Mesh Mesh)> _batchedSet = new();
     private readonly List<MeshRenderer> _staticScratch = new();
+    private readonly List<(StaticBatch Batch, float DistanceSquared)> _batchOrder = new();
     private Scene? _batchedScene;
 
     public Camera? Camera { get; private set; }
@@ -41,8 +42,14 @@ public sealed class RenderQueue
         var eye = Camera.Transform.Position;
         Lights.Select(scene.Registry<Light>(), eye, View);
 
+        // Near to far: inside a house most of the walls behind the first one then fail the depth test before
+        // they are shaded, which is what a software renderer spends its time on.
+        _batchOrder.Clear();
         foreach (var b in StaticBatches)
-            if (View.Intersects(b.BoundsMin, b.BoundsMax)) VisibleBatches.Add(b);
+            if (View.Intersects(b.BoundsMin, b.BoundsMax))
+                _batchOrder.Add((b, Vector3.DistanceSquared(Vector3.Clamp(eye, b.BoundsMin, b.BoundsMax), eye)));
+        _batchOrder.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
+        foreach (var (b, _) in _batchOrder) VisibleBatches.Add(b);
 
         foreach (var r in renderers)
         {

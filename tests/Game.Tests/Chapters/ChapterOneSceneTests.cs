@@ -86,4 +86,32 @@ public class ChapterOneSceneTests
         Assert.True(grid!.SamplePosition(at, 4.0f, out var onGrid), $"{name} at {at} is far from the grid");
         Assert.True(Vector3.Distance(at, onGrid) <= 4.0f);
     }
+
+    /// <summary>Points inside every part of the house, at the height of a standing or crawling player.</summary>
+    public static TheoryData<string, Vector3> Inside() => new()
+    {
+        { "crawl duct, middle", new Vector3(-7.5f, -0.7f, -3f) },
+        { "crawl duct, by its mouth", new Vector3(-11.3f, -0.7f, 1.4f) },
+        { "cellar", new Vector3(-5f, -1.5f, 5f) },
+        { "living room", new Vector3(-7f, 1.2f, -3f) },
+        { "hall", new Vector3(0f, 1.2f, 0f) },
+        { "kitchen", new Vector3(7f, 1.2f, 3f) },
+        { "garage", new Vector3(16f, 1.2f, -2f) },
+        { "bedroom A", new Vector3(-8f, 4.4f, 4f) },
+        { "bedroom B", new Vector3(9f, 4.4f, 0f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Inside))]
+    public void The_house_is_closed_all_round_so_nobody_walks_or_falls_out_of_it(string place, Vector3 at)
+    {
+        var physics = Shared.Value.Scene.Physics;
+        for (var i = 0; i < 24; i++)
+        {
+            var a = i * MathF.Tau / 24;
+            var dir = new Vector3(MathF.Sin(a), 0f, MathF.Cos(a));
+            Assert.True(physics.Raycast(at, dir, out var hit, 40f), $"{place}: open towards {dir}");
+            Assert.True(hit.Distance < 25f, $"{place}: nothing within 25 m towards {dir}");
+        }
+    }
 }

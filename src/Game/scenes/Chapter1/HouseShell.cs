@@ -128,6 +128,9 @@ public static class HouseShell
         WallAlongZ(s, "wall_cellar_duct_w", -8, 2, -3, Cellar, h, Palette.Brick);
         WallAlongX(s, "wall_cellar_duct_n_low", -12, -3, 2, Cellar, Duct - Cellar, Palette.Brick);
         WallAlongX(s, "wall_cellar_duct_n_high", -12, -3, 2, Duct, -0.2f - Duct, Palette.Brick, new Opening(1, 1.2f, 0, -0.2f - Duct));
+        // The foundation round the duct's outer sides: without it a crawl to the west or south ends outside the house.
+        WallAlongZ(s, "wall_duct_w", -8, 2, -12, Duct, -0.2f - Duct, Palette.Brick);
+        WallAlongX(s, "wall_duct_s", -12, -3, -8, Duct, -0.2f - Duct, Palette.Brick);
         // Duct floor and steps down from its mouth into the cellar.
         Floor(s, "floor_duct", -12, -3, -8, 2, Duct, Palette.Earth);
         Stairs(s, "steps_duct", new Vector3(-10.4f, Duct, 2), 1.2f, 3f, Cellar, Palette.Concrete);

@@ -15,6 +15,7 @@ public readonly record struct Opening(float From, float Width, float Bottom = 0f
 public static class LevelKit
 {
     public const float WallThickness = 0.2f;
+    public const float PaneThickness = 0.03f;
 
     /// <summary>A box of <paramref name="size"/> centred at <paramref name="center"/>, drawn and solid.</summary>
     public static SceneObject Block(Scene scene, string name, Vector3 center, Vector3 size, Material material,
@@ -49,17 +50,17 @@ public static class LevelKit
         Material material, params Opening[] openings) =>
         Wall(scene, name, x0, x1, floorY, height, material, openings,
             (from, to, y0, y1) => new Vector3((from + to) / 2, (y0 + y1) / 2, z),
-            (from, to, y0, y1) => new Vector3(to - from, y1 - y0, WallThickness));
+            (from, to, y0, y1, thickness) => new Vector3(to - from, y1 - y0, thickness));
 
     /// <summary>A wall along z (at <paramref name="x"/>), openings measured from z0.</summary>
     public static void WallAlongZ(Scene scene, string name, float z0, float z1, float x, float floorY, float height,
         Material material, params Opening[] openings) =>
         Wall(scene, name, z0, z1, floorY, height, material, openings,
             (from, to, y0, y1) => new Vector3(x, (y0 + y1) / 2, (from + to) / 2),
-            (from, to, y0, y1) => new Vector3(WallThickness, y1 - y0, to - from));
+            (from, to, y0, y1, thickness) => new Vector3(thickness, y1 - y0, to - from));
 
     private static void Wall(Scene scene, string name, float a0, float a1, float floorY, float height, Material material,
-        Opening[] openings, Func<float, float, float, float, Vector3> center, Func<float, float, float, float, Vector3> size)
+        Opening[] openings, Func<float, float, float, float, Vector3> center, Func<float, float, float, float, float, Vector3> size)
     {
         var top = floorY + height;
         var cursor = a0;
@@ -69,14 +70,20 @@ public static class LevelKit
             var start = a0 + op.From;
             var end = start + op.Width;
             if (start > cursor + 0.01f) Piece(cursor, start, floorY, top);
-            if (op.Bottom > 0.01f) Piece(start, end, floorY, floorY + op.Bottom);
+            if (op.Bottom > 0.01f)
+            {
+                Piece(start, end, floorY, floorY + op.Bottom);
+                // A window: old glass in it, so the night outside shows but nobody climbs through.
+                Block(scene, $"{name}_pane{i++}", center(start, end, floorY + op.Bottom, floorY + op.Top),
+                    size(start, end, floorY + op.Bottom, floorY + op.Top, PaneThickness), Palette.Glass, isStatic: false);
+            }
             if (floorY + op.Top < top - 0.01f) Piece(start, end, floorY + op.Top, top);
             cursor = end;
         }
         if (a1 > cursor + 0.01f) Piece(cursor, a1, floorY, top);
 
         void Piece(float from, float to, float y0, float y1) =>
-            Block(scene, $"{name}_{i++}", center(from, to, y0, y1), size(from, to, y0, y1), material);
+            Block(scene, $"{name}_{i++}", center(from, to, y0, y1), size(from, to, y0, y1, WallThickness), material);
     }
 
     /// <summary>A floor slab whose top is at <paramref name="y"/>.</summary>
