@@ -50,6 +50,9 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Whether the grid has been baked (asking <see cref="Navigation"/> would bake it).</summary>
+    public bool HasNavigation => _navigationBake == null && _navigation != null;
+
     private NavGrid? _navigation;
     private Func<NavGrid?>? _navigationBake;
 

@@ -10,7 +10,7 @@ namespace Creakhouse.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
-    private const float RepathDistance = 0.1f;
+    private const float RepathDistance = 0.25f;
     private const float CornerReached = 0.02f;
 
     private readonly List<Vector3> _path = new();
@@ -41,12 +41,15 @@ public sealed class NavAgent : Component
     public bool SetDestination(Vector3 target)
     {
         if (!float.IsFinite(target.X) || !float.IsFinite(target.Y) || !float.IsFinite(target.Z)) return false;
-        if (HasPath && Vector3.DistanceSquared(target, Destination) < RepathDistance * RepathDistance)
+        // Measured from the goal the path was planned for, not the last one asked for: a goal asked for every
+        // frame (a walking player) drifts less than the threshold per frame but far over a second.
+        if (HasPath && Vector3.DistanceSquared(target, _plannedFor) < RepathDistance * RepathDistance)
         {
             Destination = target;
             return true;
         }
         Destination = target;
+        _plannedFor = target;
         var from = Object != null ? Transform.Position : Vector3.Zero;
         var grid = Object?.Scene.Navigation;
         if (grid == null)
@@ -95,6 +98,7 @@ public sealed class NavAgent : Component
     }
 
     internal bool InWorld;
+    private Vector3 _plannedFor;
 
     /// <summary>One walking step along the path.</summary>
     internal void Step(float dt)

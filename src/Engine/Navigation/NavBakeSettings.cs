@@ -18,4 +18,9 @@ public sealed class NavBakeSettings
     public float MaxSlope { get; set; } = 45f;
     /// <summary>Largest grid side in cells; bigger levels get coarser cells.</summary>
     public int MaxCellsPerSide { get; set; } = 1024;
+    /// <summary>
+    /// Bake the grid again when the static level changes (a wall knocked through, a grate opened, a board laid),
+    /// on a worker thread, so the agents walk the level as it stands. Off: the grid keeps the level as built.
+    /// </summary>
+    public bool FollowLevelChanges { get; set; }
 }

@@ -49,6 +49,14 @@ public sealed class NavGrid
         return grid;
     }
 
+    /// <summary>Bakes from copied shapes, landmarks included: safe on a worker thread.</summary>
+    internal static NavGrid? BakePrepared(List<Physics.WorldShape> shapes, NavBakeSettings settings)
+    {
+        var grid = NavGridBaker.Bake(shapes, settings);
+        grid?._finder.Prepare();
+        return grid;
+    }
+
     /// <summary>Bakes a grid from colliders (tests and tools; scenes bake theirs at load).</summary>
     public static NavGrid? Bake(IEnumerable<Physics.Collider> colliders, NavBakeSettings? settings = null) =>
         NavGridBaker.Bake(colliders.ToList(), settings ?? new NavBakeSettings());

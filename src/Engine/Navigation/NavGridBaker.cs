@@ -19,17 +19,30 @@ internal static class NavGridBaker
         public float Bottom, Top, TopNormalY;
     }
 
-    public static NavGrid? Bake(List<Collider> statics, NavBakeSettings settings)
+    public static NavGrid? Bake(List<Collider> statics, NavBakeSettings settings) => Bake(Shapes(statics), settings);
+
+    /// <summary>Whether a collider shapes the grid as the level stands now.</summary>
+    public static bool Shapes(Collider c) =>
+        !c.IsTrigger && !c.IsRemoved && c.Enabled && c.Object is { ActiveInHierarchy: true } && c.IsNavigationGeometry;
+
+    /// <summary>The world shapes of the colliders that shape the grid, copied (a bake may then run on another thread).</summary>
+    public static List<WorldShape> Shapes(List<Collider> statics)
     {
-        var solids = new List<Collider>();
-        var bounds = Aabb.Empty;
+        var shapes = new List<WorldShape>(statics.Count);
         foreach (var c in statics)
         {
-            if (c.IsTrigger || c.IsRemoved || !c.Enabled || c.Object == null || !c.Object.ActiveInHierarchy || !c.IsNavigationGeometry) continue;
+            if (!Shapes(c)) continue;
             c.Refresh();
-            solids.Add(c);
-            bounds.Encapsulate(c.Shape.Bounds);
+            shapes.Add(c.Shape);
         }
+        return shapes;
+    }
+
+    /// <summary>Bakes from copied shapes only: touches nothing of the scene.</summary>
+    public static NavGrid? Bake(List<WorldShape> solids, NavBakeSettings settings)
+    {
+        var bounds = Aabb.Empty;
+        foreach (var c in solids) bounds.Encapsulate(c.Bounds);
         if (solids.Count == 0) return null;
 
         var grid = new NavGrid(settings);
@@ -51,7 +64,7 @@ internal static class NavGridBaker
         return grid;
     }
 
-    private static List<Span> Rasterize(NavGrid g, List<Collider> solids, float top)
+    private static List<Span> Rasterize(NavGrid g, List<WorldShape> solids, float top)
     {
         var spans = new List<Span>(solids.Count * 16);
         var down = -Vector3.UnitY;
@@ -59,7 +72,7 @@ internal static class NavGridBaker
         for (var i = 0; i < Samples; i++) offsets[i] = (i - (Samples - 1) * 0.5f) * g.Cell / Samples;
         foreach (var c in solids)
         {
-            var b = c.Shape.Bounds;
+            var b = c.Bounds;
             var x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - g.OriginX) / g.Cell));
             var x1 = Math.Min(g.Width - 1, (int)MathF.Floor((b.Max.X - g.OriginX) / g.Cell));
             var z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - g.OriginZ) / g.Cell));
@@ -76,7 +89,7 @@ internal static class NavGridBaker
                 for (var sx = 0; sx < Samples; sx++)
                 {
                     var o = new Vector3(cx + offsets[sx], top, cz + offsets[sz]);
-                    if (!ShapeMath.LineInterval(c.Shape, o, down, out var tIn, out var tOut, out var n)) continue;
+                    if (!ShapeMath.LineInterval(c, o, down, out var tIn, out var tOut, out var n)) continue;
                     var surface = top - tIn;
                     if (surface > hi) { hi = surface; ny = n.Y; }
                     lo = MathF.Min(lo, top - tOut);

@@ -16,6 +16,7 @@ public sealed class PhysicsWorld
     private readonly List<PhysicsEvent> _events = new();
     private readonly List<PhysicsEvent> _delivering = new();
     private readonly List<Collider> _statics = new();
+    private readonly NavGridUpkeep _navigationUpkeep;
 
     internal readonly ColliderSet Set = new();
     internal readonly BodySimulation Bodies;
@@ -26,6 +27,7 @@ public sealed class PhysicsWorld
         _scene = scene;
         Bodies = new BodySimulation(this);
         Capsules = new CapsuleMover(this);
+        _navigationUpkeep = new NavGridUpkeep(this);
     }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
@@ -122,6 +124,7 @@ public sealed class PhysicsWorld
         // The grid reads the static colliders as built; it is baked when an agent or the walk bot first needs it.
         var built = _statics.ToList();
         _scene.BakeNavigationLater(() => NavGrid.Bake(_scene, built));
+        _navigationUpkeep.Built(StaticLayoutStamp());
     }
 
     /// <summary>
@@ -134,7 +137,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
-            var solid = !c.IsRemoved && c.Enabled && c.Object is { ActiveInHierarchy: true } && c.IsNavigationGeometry;
+            var solid = NavGridBaker.Shapes(c);
             hash.Add(solid);
             if (!solid) continue;
             var (min, max) = c.Bounds;
@@ -149,6 +152,9 @@ public sealed class PhysicsWorld
     /// built). About a tenth of a second for a house; meant for tools and test bots, not for every frame.
     /// </summary>
     public NavGrid? BakeNavigationAsItStands() => NavGrid.Bake(_scene, _statics);
+
+    /// <summary>Copies of the shapes a bake of the level as it stands reads (taken on the main thread).</summary>
+    internal List<WorldShape> NavigationShapes() => NavGridBaker.Shapes(_statics);
 
     /// <summary>A body or an agent on the object or above it moves it, even when it is marked static.</summary>
     private static bool MovedBySomething(SceneObject? o)
@@ -175,6 +181,7 @@ public sealed class PhysicsWorld
         _agentTouches.Step(Set, _events);
         Set.ForgetRetired();
         Deliver();
+        if (NavigationSettings.FollowLevelChanges) _navigationUpkeep.Step(dt);
     }
 
     private void Deliver()

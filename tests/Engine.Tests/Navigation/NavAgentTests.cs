@@ -53,6 +53,24 @@ public class NavAgentTests
         Assert.Equal(Vector3.Zero, agent.Velocity);
     }
 
+    [Fact]
+    public void An_agent_asked_every_step_for_a_goal_that_creeps_away_follows_it_to_where_it_went()
+    {
+        // A pursuer chasing a walking player asks for the player's place every frame; it moves a few
+        // centimetres each time, far less than a re-plan needs, but metres over a few seconds.
+        var (w, g, agent) = House(NavHouse.Start);
+        var goal = new Vector3(4, 0, 2);
+        for (var i = 0; i < 400; i++)
+        {
+            goal.X = MathF.Min(16f, goal.X + 0.05f);
+            agent.SetDestination(goal);
+            w.Steps(1);
+        }
+        w.Host.RunSeconds(5f);
+        Assert.True(Vector3.Distance(g.Transform.Position, goal with { Y = g.Transform.Position.Y }) < 1f,
+            $"stopped at {g.Transform.Position}, the goal is at {goal}");
+    }
+
     [Theory]
     [InlineData("inside a closed room", 4f, 3f, 4f)]
     [InlineData("outside the house", 30f, 0f, 6f)]

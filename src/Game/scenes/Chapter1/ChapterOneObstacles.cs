@@ -56,6 +56,21 @@ public static class ChapterOneObstacles
 
         RedCable(s, new Vector3(10.98f, 0f, -5.38f));
         EscapeModels.Car(s, new Vector3(15.5f, 0f, -2f), 90f);
+
+        BlockTheWayWhileTheyStand(s);
+    }
+
+    /// <summary>
+    /// The wall, the barricade, the hatch cover and the grate are part of the level the pursuers walk: the granny
+    /// cannot pass them until the player has broken, sawn, unscrewed or forced them, and the board bridges the
+    /// hole for her too once it is laid. The scene's grid follows those changes. Doors stay out of it: the old
+    /// couple push them open.
+    /// </summary>
+    private static void BlockTheWayWhileTheyStand(Scene s)
+    {
+        foreach (var name in new[] { "WallBreak", "Wood", "Krishka", "DoorReshetka", "set_wood" })
+            if (s.FindIncludingInactive(name) is { } o) o.IsStatic = true;
+        s.Physics.NavigationSettings.FollowLevelChanges = true;
     }
 
     private static void Doors(Scene s, float up)
