@@ -7,11 +7,12 @@ namespace Creakhouse.Engine.Tests.Navigation;
 public class NavAsItStandsTests
 {
     // Two rooms split by a wall along z = 0 whose only doorway is shut by a door leaf.
-    private static PhysicsScene TwoRooms(out SceneObject door)
+    private static PhysicsScene TwoRooms(out SceneObject door, bool followChanges = false)
     {
         SceneObject leaf = null!;
         var w = PhysicsScene.Build(s =>
         {
+            s.Physics.NavigationSettings.FollowLevelChanges = followChanges;
             PhysicsScene.Box(s, "floor", new Vector3(0, -0.1f, 0), new Vector3(12, 0.2f, 12));
             PhysicsScene.Box(s, "wall_west", new Vector3(-3.5f, 1.5f, 0), new Vector3(5, 3, 0.2f));
             PhysicsScene.Box(s, "wall_east", new Vector3(3.5f, 1.5f, 0), new Vector3(5, 3, 0.2f));
@@ -45,5 +46,30 @@ public class NavAsItStandsTests
 
         door.SetActive(false);
         Assert.NotEqual(moved, w.Physics.StaticLayoutStamp());
+    }
+
+    [Fact]
+    public void A_scene_that_follows_level_changes_walks_through_a_door_opened_a_second_ago_and_not_through_one_shut_again()
+    {
+        var w = TwoRooms(out var door, followChanges: true);
+        var path = new List<Vector3>();
+        var from = new Vector3(0, 0, -4);
+        var to = new Vector3(0, 0, 4);
+        bool Reaches()
+        {
+            w.Scene.Navigation!.FindPath(from, to, path);
+            return w.Scene.Navigation.LastPathReachedGoal;
+        }
+        Assert.False(Reaches());
+
+        door.SetActive(false);
+        w.Host.RunSeconds(0.3f);
+        Assert.False(Reaches()); // the new grid is still being baked
+        w.Host.RunSeconds(1.0f);
+        Assert.True(Reaches());
+
+        door.SetActive(true);
+        w.Host.RunSeconds(1.3f);
+        Assert.False(Reaches());
     }
 }
