@@ -46,6 +46,12 @@ internal sealed class NavGridUpkeep(PhysicsWorld world)
         if (!world.Scene.HasNavigation) return;
         var stamp = world.StaticLayoutStamp();
         if (stamp == _stamp) return;
+        StartBake(stamp);
+    }
+
+    // Apart from Step: the closure it needs would otherwise be allocated on every step, baking or not.
+    private void StartBake(int stamp)
+    {
         var shapes = world.NavigationShapes();
         var settings = world.NavigationSettings;
         _bakingStamp = stamp;

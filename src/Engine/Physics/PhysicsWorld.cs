@@ -123,8 +123,12 @@ public sealed class PhysicsWorld
         }
         // The grid reads the static colliders as built; it is baked when an agent or the walk bot first needs it.
         var built = _statics.ToList();
-        _scene.BakeNavigationLater(() => NavGrid.Bake(_scene, built));
-        _navigationUpkeep.Built(StaticLayoutStamp());
+        _scene.BakeNavigationLater(() =>
+        {
+            var grid = NavGrid.Bake(_scene, built);
+            _navigationUpkeep.Built(StaticLayoutStamp());
+            return grid;
+        });
     }
 
     /// <summary>
