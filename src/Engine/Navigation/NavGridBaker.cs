@@ -66,36 +66,46 @@ internal static class NavGridBaker
 
     private static List<Span> Rasterize(NavGrid g, List<WorldShape> solids, float top)
     {
-        var spans = new List<Span>(solids.Count * 16);
+        // Each collider on its own, side by side (a house's floors and yard are most of a load's time), then
+        // joined in the colliders' order: the grid comes out the same as from one thread.
+        var perSolid = new List<Span>[solids.Count];
+        Parallel.For(0, solids.Count, i => perSolid[i] = RasterizeOne(g, solids[i], top));
+        var total = 0;
+        foreach (var list in perSolid) total += list.Count;
+        var spans = new List<Span>(total);
+        foreach (var list in perSolid) spans.AddRange(list);
+        return spans;
+    }
+
+    private static List<Span> RasterizeOne(NavGrid g, WorldShape c, float top)
+    {
         var down = -Vector3.UnitY;
         Span<float> offsets = stackalloc float[Samples];
         for (var i = 0; i < Samples; i++) offsets[i] = (i - (Samples - 1) * 0.5f) * g.Cell / Samples;
-        foreach (var c in solids)
+        var b = c.Bounds;
+        var x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - g.OriginX) / g.Cell));
+        var x1 = Math.Min(g.Width - 1, (int)MathF.Floor((b.Max.X - g.OriginX) / g.Cell));
+        var z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - g.OriginZ) / g.Cell));
+        var z1 = Math.Min(g.Depth - 1, (int)MathF.Floor((b.Max.Z - g.OriginZ) / g.Cell));
+        var spans = new List<Span>(Math.Max(0, (x1 - x0 + 1) * (z1 - z0 + 1)));
+        for (var z = z0; z <= z1; z++)
+        for (var x = x0; x <= x1; x++)
         {
-            var b = c.Bounds;
-            var x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - g.OriginX) / g.Cell));
-            var x1 = Math.Min(g.Width - 1, (int)MathF.Floor((b.Max.X - g.OriginX) / g.Cell));
-            var z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - g.OriginZ) / g.Cell));
-            var z1 = Math.Min(g.Depth - 1, (int)MathF.Floor((b.Max.Z - g.OriginZ) / g.Cell));
-            for (var z = z0; z <= z1; z++)
-            for (var x = x0; x <= x1; x++)
+            var cx = g.OriginX + (x + 0.5f) * g.Cell;
+            var cz = g.OriginZ + (z + 0.5f) * g.Cell;
+            var lo = float.PositiveInfinity;
+            var hi = float.NegativeInfinity;
+            var ny = 1f;
+            for (var sz = 0; sz < Samples; sz++)
+            for (var sx = 0; sx < Samples; sx++)
             {
-                var cx = g.OriginX + (x + 0.5f) * g.Cell;
-                var cz = g.OriginZ + (z + 0.5f) * g.Cell;
-                var lo = float.PositiveInfinity;
-                var hi = float.NegativeInfinity;
-                var ny = 1f;
-                for (var sz = 0; sz < Samples; sz++)
-                for (var sx = 0; sx < Samples; sx++)
-                {
-                    var o = new Vector3(cx + offsets[sx], top, cz + offsets[sz]);
-                    if (!ShapeMath.LineInterval(c, o, down, out var tIn, out var tOut, out var n)) continue;
-                    var surface = top - tIn;
-                    if (surface > hi) { hi = surface; ny = n.Y; }
-                    lo = MathF.Min(lo, top - tOut);
-                }
-                if (hi >= lo) spans.Add(new Span { Column = z * g.Width + x, Bottom = lo, Top = hi, TopNormalY = ny });
+                var o = new Vector3(cx + offsets[sx], top, cz + offsets[sz]);
+                if (!ShapeMath.LineInterval(c, o, down, out var tIn, out var tOut, out var n)) continue;
+                var surface = top - tIn;
+                if (surface > hi) { hi = surface; ny = n.Y; }
+                lo = MathF.Min(lo, top - tOut);
             }
+            if (hi >= lo) spans.Add(new Span { Column = z * g.Width + x, Bottom = lo, Top = hi, TopNormalY = ny });
         }
         return spans;
     }

@@ -24,15 +24,16 @@ internal sealed class NavLandmarks
         Array.Fill(minToChosen, float.PositiveInfinity);
         var eligible = LargeAreas(g);
         var dist = new float[n];
-        var heap = new PriorityQueue<int, float>(n);
+        var heap = new Buckets();
+        var settled = new bool[n];
         // The first sweep, from any node, only finds a far corner for the first landmark.
         var seed = Array.IndexOf(eligible, true);
         if (seed < 0) { Array.Fill(Distances, Unreached); return; }
-        Sweep(g, seed, dist, heap);
+        Sweep(g, seed, dist, settled, heap);
         var next = Farthest(dist, eligible);
         for (var k = 0; k < Count; k++)
         {
-            Sweep(g, next, dist, heap);
+            Sweep(g, next, dist, settled, heap);
             for (var i = 0; i < n; i++)
             {
                 Distances[i * Count + k] = float.IsPositiveInfinity(dist[i]) ? Unreached : dist[i];
@@ -91,27 +92,64 @@ internal sealed class NavLandmarks
         return best;
     }
 
-    /// <summary>Shortest walking distances from one node over every link of the grid.</summary>
-    private static void Sweep(NavGrid g, int from, float[] dist, PriorityQueue<int, float> heap)
+    /// <summary>
+    /// Shortest walking distances from one node over every link of the grid. The grid has two step lengths, so
+    /// the nodes are settled bucket by bucket (a bucket as wide as the shorter step) instead of through a heap:
+    /// a node taken from a bucket can only improve nodes of later buckets, so each is final when its bucket
+    /// comes up. Should rounding ever let one improve a node already settled, that node is opened again, so
+    /// the distances are exactly those a heap would give.
+    /// </summary>
+    private static void Sweep(NavGrid g, int from, float[] dist, bool[] settled, Buckets buckets)
     {
         Array.Fill(dist, float.PositiveInfinity);
-        heap.Clear();
+        Array.Clear(settled);
+        buckets.Clear();
         dist[from] = 0f;
-        heap.Enqueue(from, 0f);
         var straight = g.Cell;
         var diagonal = g.Cell * 1.41421356f;
-        while (heap.TryDequeue(out var k, out var dk))
+        var width = straight;
+        buckets.Add(0, from);
+        for (var b = 0; b < buckets.Count; b++)
         {
-            if (dk > dist[k]) continue;
-            for (var d = 0; d < 8; d++)
+            var list = buckets[b];
+            for (var j = 0; j < list.Count; j++)
             {
-                var m = g.Links[k * 8 + d];
-                if (m < 0) continue;
-                var c = dk + (d < 4 ? straight : diagonal);
-                if (c >= dist[m]) continue;
-                dist[m] = c;
-                heap.Enqueue(m, c);
+                var k = list[j];
+                if (settled[k]) continue; // a stale entry: settled from a better bucket
+                settled[k] = true;
+                var dk = dist[k];
+                for (var d = 0; d < 8; d++)
+                {
+                    var m = g.Links[k * 8 + d];
+                    if (m < 0) continue;
+                    var c = dk + (d < 4 ? straight : diagonal);
+                    if (c >= dist[m]) continue;
+                    dist[m] = c;
+                    settled[m] = false;
+                    buckets.Add(Math.Max(b, (int)(c / width)), m);
+                }
             }
+        }
+    }
+
+    /// <summary>Node lists by distance bucket, kept between sweeps.</summary>
+    private sealed class Buckets
+    {
+        private readonly List<List<int>> _lists = new();
+        public int Count { get; private set; }
+        public List<int> this[int i] => _lists[i];
+
+        public void Clear()
+        {
+            for (var i = 0; i < Count; i++) _lists[i].Clear();
+            Count = 0;
+        }
+
+        public void Add(int bucket, int node)
+        {
+            while (_lists.Count <= bucket) _lists.Add(new List<int>());
+            if (Count <= bucket) Count = bucket + 1;
+            _lists[bucket].Add(node);
         }
     }
 }
