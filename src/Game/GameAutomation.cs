@@ -32,16 +32,20 @@ public static class GameAutomation
         var text = new System.Text.StringBuilder();
         if (scene.Find("FPSController") is { } player) text.Append("player ").Append(Short(player.Transform.Position));
         text.Append(" hand '").Append(VariblesGlobal.SelectObject).Append('\'');
-        if (VariblesGlobal.PlayerHide != 0) text.Append(" hidden");
-        text.Append(" deaths ").Append(VariblesGlobal.Death);
+        var pursuers = new System.Text.StringBuilder();
+        var catching = false;
         foreach (var o in scene.Objects)
         {
             if (!o.ActiveInHierarchy || o.Get<Pursuers.Pursuer>() is not { Enabled: true } p) continue;
-            text.Append(" | ").Append(p.GetType().Name).Append(' ').Append(Short(p.Transform.Position))
+            catching |= p.State is 3 or 4;
+            pursuers.Append(" | ").Append(p.GetType().Name).Append(' ').Append(Short(p.Transform.Position))
                 .Append(" state ").Append(p.State);
-            if (float.IsFinite(p.PlayerDistance)) text.Append(" dist ").Append(p.PlayerDistance.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+            if (float.IsFinite(p.PlayerDistance)) pursuers.Append(" dist ").Append(p.PlayerDistance.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
         }
-        return text.ToString();
+        // A capture also hides the player from the others; say which it is.
+        if (VariblesGlobal.PlayerHide != 0) text.Append(catching ? " caught" : " hidden");
+        text.Append(" deaths ").Append(VariblesGlobal.Death);
+        return text.Append(pursuers).ToString();
     }
 
     private static string Short(System.Numerics.Vector3 v) =>
