@@ -41,15 +41,14 @@ public sealed class NavGrid
     /// <summary>Whether the last path query reached the goal itself (false: it stops at the nearest reachable point).</summary>
     public bool LastPathReachedGoal { get; private set; }
 
-    internal static NavGrid? Bake(Scene scene, List<Physics.Collider> statics)
-    {
-        var grid = NavGridBaker.Bake(statics, scene.Physics.NavigationSettings);
-        // Measured while the scene loads rather than on the first chase.
-        grid?._finder.Prepare();
-        return grid;
-    }
+    /// <summary>A scene's grid of its static colliders as they stand, landmarks included.</summary>
+    internal static NavGrid? Bake(Scene scene, List<Physics.Collider> statics) =>
+        BakePrepared(NavGridBaker.Shapes(statics), scene.Physics.NavigationSettings);
 
-    /// <summary>Bakes from copied shapes, landmarks included: safe on a worker thread.</summary>
+    /// <summary>
+    /// Bakes from copied shapes, landmarks included (measured while the scene loads rather than on the first
+    /// chase): touches nothing of the scene, so it may run on a worker thread.
+    /// </summary>
     internal static NavGrid? BakePrepared(List<Physics.WorldShape> shapes, NavBakeSettings settings)
     {
         var grid = NavGridBaker.Bake(shapes, settings);

@@ -22,7 +22,7 @@ internal static class NavGridBaker
     public static NavGrid? Bake(List<Collider> statics, NavBakeSettings settings) => Bake(Shapes(statics), settings);
 
     /// <summary>Whether a collider shapes the grid as the level stands now.</summary>
-    public static bool Shapes(Collider c) =>
+    public static bool ShapesTheGrid(Collider c) =>
         !c.IsTrigger && !c.IsRemoved && c.Enabled && c.Object is { ActiveInHierarchy: true } && c.IsNavigationGeometry;
 
     /// <summary>The world shapes of the colliders that shape the grid, copied (a bake may then run on another thread).</summary>
@@ -31,7 +31,7 @@ internal static class NavGridBaker
         var shapes = new List<WorldShape>(statics.Count);
         foreach (var c in statics)
         {
-            if (!Shapes(c)) continue;
+            if (!ShapesTheGrid(c)) continue;
             c.Refresh();
             shapes.Add(c.Shape);
         }

@@ -132,8 +132,8 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// A number that changes whenever the static level does: a door swung open, a board laid, a wall knocked
-    /// through. Cheap enough to ask before every walk; equal stamps mean the same walkable layout.
+    /// A number that changes whenever the static level does: a wall knocked through, a grate forced, a board
+    /// laid. Cheap enough to ask before every walk; equal stamps mean the same walkable layout.
     /// </summary>
     public int StaticLayoutStamp()
     {
@@ -141,7 +141,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
-            var solid = NavGridBaker.Shapes(c);
+            var solid = NavGridBaker.ShapesTheGrid(c);
             hash.Add(solid);
             if (!solid) continue;
             var (min, max) = c.Bounds;

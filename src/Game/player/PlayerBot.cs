@@ -26,8 +26,8 @@ public sealed class PlayerBot : IPlayerBot
     private const float AimTolerance = 1.5f;
 
     private readonly List<Vector3> _path = new();
-    // The bot's own grid, baked again whenever the level has changed since (doors opened, boards laid,
-    // walls broken), so a walk goes through the way a player has just made.
+    // The bot's own grid, baked again whenever the static level has changed since (a wall broken, a grate
+    // forced, a board laid), so a walk goes through the way a player has just made.
     private NavGrid? _grid;
     private Scene? _gridScene;
     private int _gridStamp;
