@@ -12,7 +12,7 @@ public static class CommandLine
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the main menu." };
         var seed = new Option<int?>("--seed") { Description = "Seed every random draw so that a run replays exactly." };
         var lang = new Option<string?>("--lang") { Description = "Language of the texts: English, Russian, German, Turkish, Spanish or Japanese." };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the progress file and the log (default: $XDG_DATA_HOME/creakhouse)." };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the progress file and the log (default: the system's folder for program data, see README)." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
         var dt = new Option<float?>("--dt") { Description = "Frame duration of the headless host in seconds (default 1/60)." };
         var script = new Option<FileInfo?>("--script") { Description = "Play an automation script (see README)." };

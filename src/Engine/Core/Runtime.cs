@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.UI;
 
@@ -29,7 +30,13 @@ public sealed class Runtime
         Timers = new TimedCalls(Time, Log);
         Ui = new UiSystem(this);
         Pointers = new PointerRouter(this);
-        if (options.LogToFile) Log.UseFile(Path.Combine(App.PersistentDataPath, "creakhouse.log"));
+        if (options.LogToFile)
+        {
+            Log.UseFile(Path.Combine(App.PersistentDataPath, "creakhouse.log"));
+            // Each run starts its part of the log with what was run where, for reports of faults.
+            Log.Info($"Creakhouse {App.Version} ({RuntimeInformation.RuntimeIdentifier}, {RuntimeInformation.OSDescription}), data folder '{App.PersistentDataPath}'");
+            App.CarryOverEarlierSaves();
+        }
         Scene = new Scene(this, "", -1);
         Current = this;
     }

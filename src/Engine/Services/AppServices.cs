@@ -10,20 +10,27 @@ namespace Creakhouse.Engine;
 /// </summary>
 public sealed class AppServices
 {
-    public const string DataDirVariable = "CREAKHOUSE_DATA_DIR";
+    public const string DataDirVariable = DataFolder.Variable;
     private readonly Log _log;
+    private readonly HostSystem _system;
     private string? _dataPath;
+    private bool _chosen;
 
-    public AppServices(Log log, string? dataDir = null, string? language = null)
+    public AppServices(Log log, string? dataDir = null, string? language = null, HostSystem? system = null)
     {
         _log = log;
-        _dataPath = dataDir;
+        _system = system ?? HostSystem.Current;
+        _dataPath = string.IsNullOrWhiteSpace(dataDir) ? null : dataDir;
+        // A folder named on the command line or in the environment is the player's choice: nothing is copied into it.
+        _chosen = _dataPath != null || !string.IsNullOrWhiteSpace(_system.Variable(DataDirVariable));
         LanguageOverride = language;
     }
 
-    public string Version { get; set; } =
-        (Assembly.GetEntryAssembly() ?? typeof(AppServices).Assembly)
-            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion?.Split('+')[0] ?? "1.0.0";
+    /// <summary>The game's version, set once for every assembly in Directory.Build.props.</summary>
+    public static string BuildVersion { get; } =
+        typeof(AppServices).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion?.Split('+')[0] ?? "0.0.0";
+
+    public string Version { get; set; } = BuildVersion;
 
     public string PackageIdentifier { get; set; } = "com.creakhouse.game";
 
@@ -41,30 +48,43 @@ public sealed class AppServices
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
-    /// The folder for saves and the log: --data-dir, else $CREAKHOUSE_DATA_DIR, else $XDG_DATA_HOME/creakhouse,
-    /// else ~/.local/share/creakhouse. Created on first use.
+    /// The folder for saves and the log: --data-dir, else $CREAKHOUSE_DATA_DIR, else the system's place
+    /// (see <see cref="DataFolder"/>). Created on first use.
     /// </summary>
     public string PersistentDataPath
     {
         get
         {
-            if (_dataPath == null)
-            {
-                var env = Environment.GetEnvironmentVariable(DataDirVariable);
-                if (!string.IsNullOrWhiteSpace(env)) _dataPath = env;
-                else
-                {
-                    var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-                    if (string.IsNullOrWhiteSpace(xdg))
-                        xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-                    _dataPath = Path.Combine(xdg, "creakhouse");
-                }
-            }
+            _dataPath ??= DataFolder.Choose(null, _system);
             try { Directory.CreateDirectory(_dataPath); }
             catch (Exception ex) { _log.WarningOnce("datadir", $"cannot create the data folder '{_dataPath}': {ex.Message}"); }
             return _dataPath;
         }
-        set => _dataPath = value;
+        set
+        {
+            _dataPath = value;
+            _chosen = true;
+        }
+    }
+
+    /// <summary>
+    /// When the data folder is the system's own place and holds no saves yet, copies in those an earlier
+    /// version kept where it used to keep them on this system (it followed the Linux rule everywhere).
+    /// </summary>
+    public void CarryOverEarlierSaves()
+    {
+        if (_chosen || DataFolder.Earlier(_system) is not { } earlier) return;
+        var folder = PersistentDataPath;
+        if (earlier == folder) return;
+        try
+        {
+            var copied = DataFolder.CarryOver(earlier, folder, Save.SaveStore.FolderName);
+            if (copied > 0) _log.Info($"copied {copied} save file(s) from '{earlier}' into '{folder}'");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"could not copy the saves of '{earlier}' into '{folder}': {ex.Message}");
+        }
     }
 
     /// <summary>The system language as an English language name ("English", "Russian", "Japanese", …).</summary>
