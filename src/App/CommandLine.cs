@@ -23,13 +23,16 @@ public static class CommandLine
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Windowed: render --frames frames, save a PNG here and exit." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Windowed: measure frame times of test scenes and an empty frame (and of --scene, 20 s in), then exit." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
+        // For the release archives: the desktop's menu entry shows the same icon as the window.
+        var writeIcon = new Option<FileInfo?>("--write-icon") { Description = "Write the game's icon as a 256-pixel PNG here and exit.", Hidden = true };
 
         var root = new RootCommand("Creakhouse — escape the house.")
         {
-            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen,
+            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen, writeIcon,
         };
         root.SetAction(parse =>
         {
+            if (parse.GetValue(writeIcon) is { } iconFile) return WriteIcon(iconFile.FullName);
             var options = new LaunchOptions
             {
                 Headless = parse.GetValue(headless),
@@ -52,5 +55,12 @@ public static class CommandLine
         });
         var result = root.Parse(args);
         return result.Invoke();
+    }
+
+    private static int WriteIcon(string path)
+    {
+        if (Creakhouse.Engine.Raylib.Hosting.IconPictures.WritePng(Creakhouse.Game.Scenes.Menus.GameIcon.Draw(256), path) is not { } error) return 0;
+        Console.Error.WriteLine($"creakhouse: {error}");
+        return 1;
     }
 }

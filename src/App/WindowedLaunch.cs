@@ -2,6 +2,7 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Raylib;
 using Creakhouse.Game;
+using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.App;
 
@@ -38,6 +39,7 @@ public static class WindowedLaunch
         {
             Width = o.Width, Height = o.Height, FullScreen = o.FullScreen, BenchRender = o.BenchRender, BenchScene = o.BenchRender ? o.Scene : null,
             Frames = o.Frames ?? (o.Screenshot != null ? 1 : 0), ScreenshotPath = o.Screenshot,
+            Icons = GameIcon.WindowSizes.Select(GameIcon.Draw).ToArray(),
         };
         if (scriptText == null) return RaylibHost.Run(runtime, options);
 

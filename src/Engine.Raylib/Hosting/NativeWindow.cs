@@ -22,6 +22,7 @@ internal sealed class NativeWindow : IDisposable
         }
         RL.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (the pause overlay)
         RL.SetWindowMinSize(160, 90);
+        IconPictures.SetWindowIcons(options.Icons);
         RL.SetWindowFocused();
         if (options.FullScreen) RL.ToggleBorderlessWindowed();
         return new NativeWindow();

@@ -15,6 +15,8 @@ public sealed record RaylibHostOptions
     public string? BenchScene { get; init; }
     public bool FullScreen { get; init; }
     public bool VSync { get; init; } = true;
+    /// <summary>The window's icon in several sizes (none keeps the system's default).</summary>
+    public IReadOnlyList<Creakhouse.Engine.Hosting.IconImage> Icons { get; init; } = [];
     /// <summary>Where messages for the player go (standard error by default; tests capture it).</summary>
     public TextWriter? Messages { get; init; }
 }
