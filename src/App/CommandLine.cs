@@ -6,7 +6,10 @@ namespace Creakhouse.App;
 /// <summary>The command line: picks the windowed or the headless host and hands it the options.</summary>
 public static class CommandLine
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, Console.Error);
+
+    /// <summary>Runs the game as the command line asks; what it has to say to the player goes to <paramref name="messages"/>.</summary>
+    public static int Run(string[] args, TextWriter messages)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window (tests, scripts, servers without a display)." };
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the main menu." };
@@ -51,7 +54,7 @@ public static class CommandLine
                 BenchRender = parse.GetValue(benchRender),
                 FullScreen = parse.GetValue(fullscreen),
             };
-            return options.Headless ? HeadlessRun.Run(options) : WindowedLaunch.Run(options);
+            return options.Headless ? HeadlessRun.Run(options, messages) : WindowedLaunch.Run(options, messages);
         });
         var result = root.Parse(args);
         return result.Invoke();

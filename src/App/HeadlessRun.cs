@@ -8,29 +8,24 @@ namespace Creakhouse.App;
 /// <summary>The run without a window: a scene, a number of frames or a script, then the state dump.</summary>
 public static class HeadlessRun
 {
-    public static int Run(LaunchOptions o)
+    public static int Run(LaunchOptions o, TextWriter messages)
     {
-        if (o.FrameDuration is { } d && !(d > 0 && d <= 1)) return Fail("--dt must be a duration in seconds above 0 and at most 1");
-        if (o.Frames is < 0) return Fail("--frames must not be negative");
-        string? scriptText = null;
-        if (o.Script != null)
-        {
-            try { scriptText = File.ReadAllText(o.Script); }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return Fail($"cannot read the script: {ex.Message}"); }
-        }
+        if (o.FrameDuration is { } d && !(d > 0 && d <= 1)) return Fail(messages, "--dt must be a duration in seconds above 0 and at most 1");
+        if (o.Frames is < 0) return Fail(messages, "--frames must not be negative");
+        var scriptText = RunStart.ReadScript(o, out var unreadable);
+        if (unreadable != null) return Fail(messages, unreadable);
 
         var runtime = GameSetup.CreateRuntime(new RuntimeOptions
         {
             Seed = o.Seed, DataDir = o.DataDir, Language = o.Language,
             ScreenWidth = o.Width, ScreenHeight = o.Height, LogToFile = true,
         });
+        runtime.Log.EchoWriter = messages;
         var host = new HeadlessHost(runtime, o.FrameDuration ?? HeadlessHost.DefaultFrameDuration);
         var hooks = GameAutomation.CreateHooks();
         if (o.Trace) hooks.Trace = Console.Out;
 
-        var start = o.Scene ?? runtime.Scenes.NameAt(0);
-        if (start == null) return Fail("the game has no scenes");
-        if (!runtime.LoadSceneNow(start)) return Fail($"there is no scene '{start}'");
+        if (RunStart.LoadFirstScene(runtime, o) is { } noScene) return Fail(messages, noScene);
 
         var exit = 0;
         if (scriptText != null)
@@ -38,7 +33,7 @@ public static class HeadlessRun
             var (code, message) = ScriptRunner.RunText(runtime, hooks, host.Frame, host.FrameDuration, scriptText);
             if (code != 0)
             {
-                Console.Error.WriteLine($"{Path.GetFileName(o.Script)}: {message}");
+                messages.WriteLine($"{Path.GetFileName(o.Script)}: {message}");
                 exit = code;
             }
         }
@@ -49,16 +44,16 @@ public static class HeadlessRun
             try { StateDump.Write(runtime, hooks, o.DumpState); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"cannot write the state dump: {ex.Message}");
+                messages.WriteLine($"cannot write the state dump: {ex.Message}");
                 if (exit == 0) exit = 1;
             }
         }
         return exit;
     }
 
-    private static int Fail(string message)
+    private static int Fail(TextWriter messages, string message)
     {
-        Console.Error.WriteLine($"creakhouse: {message}");
+        messages.WriteLine($"creakhouse: {message}");
         return 2;
     }
 }

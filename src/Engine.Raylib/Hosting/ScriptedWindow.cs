@@ -28,8 +28,6 @@ public static class ScriptedWindow
         {
             using var session = new Hosting.RenderSession(runtime.Log);
             var controller = new Hosting.WindowController();
-            string? pendingShot = null;
-            string? shotError = null;
 
             void Frame()
             {
@@ -38,22 +36,24 @@ public static class ScriptedWindow
                 runtime.Frame(frameDuration);
                 RL.BeginDrawing();
                 if (Hosting.WindowController.CanDraw) session.Draw(runtime);
-                if (pendingShot != null)
-                {
-                    shotError = Hosting.ScreenCapture.WritePng(pendingShot);
-                    pendingShot = null;
-                }
                 RL.EndDrawing();
             }
 
+            // The screen as the last frame left it, drawn once more: a screenshot does not move game time,
+            // so a script plays the same in the window as headless.
             bool Screenshot(string path)
             {
-                pendingShot = path;
-                shotError = "the window closed";
-                Frame();
-                if (shotError != null) messages.WriteLine($"Creakhouse: screenshot failed: {shotError}");
+                string? error = "the window closed";
+                if (!RL.WindowShouldClose())
+                {
+                    RL.BeginDrawing();
+                    if (Hosting.WindowController.CanDraw) session.Draw(runtime);
+                    error = Hosting.ScreenCapture.WritePng(path);
+                    RL.EndDrawing();
+                }
+                if (error != null) messages.WriteLine($"Creakhouse: screenshot failed: {error}");
                 else messages.WriteLine($"screenshot written to {Path.GetFullPath(path)}");
-                return shotError == null;
+                return error == null;
             }
 
             return drive(Frame, Screenshot);

@@ -4,7 +4,7 @@ namespace Creakhouse.Engine.Raylib.Input;
 
 /// <summary>
 /// The desktop habits turned into the game's input, independent of the native library so tests can feed it:
-/// W A S D / arrows as the stick, E as a tap at the screen centre, and which keys changed.
+/// W A S D / arrows as the stick and the gamepad stick's dead zone.
 /// </summary>
 internal static class DesktopInput
 {
@@ -26,8 +26,4 @@ internal static class DesktopInput
         var scaled = (MathF.Min(len, 1f) - zone) / (1f - zone);
         return raw / len * scaled;
     }
-
-    /// <summary>The crosshair tap of the interact key: a press at the screen centre (the release comes with the key).</summary>
-    public static PointerEvent CrosshairEvent(ScreenInfo screen, PointerPhase phase) =>
-        new(InputState.MousePointerId, new Vector2(screen.Width * 0.5f, screen.Height * 0.5f), phase);
 }

@@ -5,12 +5,12 @@ namespace Creakhouse.Engine.Raylib.Input;
 
 /// <summary>
 /// Reads the mouse, touches, keyboard and gamepad once per frame and feeds <see cref="InputState"/> before the
-/// runtime's frame. Free look (right mouse held) captures the cursor and sends raw motion; the interact key
-/// (and gamepad A) presses at the crosshair; losing the focus lets go of everything.
+/// runtime's frame. Free look (right mouse held) captures the cursor and sends raw motion; losing the focus
+/// lets go of everything. The keys go in as they are: what they mean (the interact key's tap at the crosshair
+/// among them) is the engine's, so a script's keys play the same.
 /// </summary>
 internal sealed class InputPoller
 {
-    public const Key InteractKey = Key.E;
     /// <summary>Pixels of look motion per second at full tilt of the right stick.</summary>
     public const float GamepadLookSpeed = 900f;
 
@@ -21,7 +21,6 @@ internal sealed class InputPoller
     private bool _leftWasDown;
     private Vector2 _lastStick;
     private bool _freeLook;
-    private bool _crosshairDown;
     private bool _cursorHidden;
     private bool _everFocused;
 
@@ -45,7 +44,6 @@ internal sealed class InputPoller
         PollMouse(input);
         PollTouches(input);
         PollStick(input, dt);
-        PollCrosshair(runtime);
         ApplyCursor(input);
     }
 
@@ -146,24 +144,6 @@ internal sealed class InputPoller
         _lastStick = stick;
     }
 
-    private void PollCrosshair(Runtime runtime)
-    {
-        var input = runtime.Input;
-        var down = input.IsHeld(InteractKey) || input.IsHeld(Key.GamepadA);
-        if (down && !_crosshairDown && !input.IsHeld(Key.MouseLeft))
-        {
-            input.QueuePointer(DesktopInput.CrosshairEvent(runtime.Screen, PointerPhase.Down));
-            _crosshairDown = true;
-        }
-        else if (!down && _crosshairDown)
-        {
-            input.QueuePointer(DesktopInput.CrosshairEvent(runtime.Screen, PointerPhase.Up));
-            // Put the pointer back where the mouse really is.
-            input.QueuePointer(new PointerEvent(InputState.MousePointerId, _devices.MousePosition, PointerPhase.Move));
-            _crosshairDown = false;
-        }
-    }
-
     private void ApplyCursor(InputState input)
     {
         var hide = input.CursorLocked && !_freeLook;
@@ -176,10 +156,9 @@ internal sealed class InputPoller
     {
         if (_freeLook) { _devices.CaptureCursor(false); _freeLook = false; }
         if (_cursorHidden) { _devices.ShowCursor(true); _cursorHidden = false; }
-        if (_leftWasDown || _crosshairDown)
+        if (_leftWasDown)
             input.QueuePointer(new PointerEvent(InputState.MousePointerId, input.MousePosition, PointerPhase.Up));
         _leftWasDown = false;
-        _crosshairDown = false;
         foreach (var (key, _) in KeyMap.Keyboard) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Mouse) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Gamepad) input.KeyUp(key);

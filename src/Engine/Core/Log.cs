@@ -19,6 +19,9 @@ public sealed class Log
     public LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
     public bool EchoToConsole { get; set; } = true;
 
+    /// <summary>Where echoed lines go (standard error unless the host hands the log another stream).</summary>
+    public TextWriter? EchoWriter { get; set; }
+
     /// <summary>Raised for every line (level and text); tests and the automation read it.</summary>
     public event Action<LogLevel, string>? Line;
 
@@ -63,7 +66,7 @@ public sealed class Log
             while (_recent.Count > KeptLines) _recent.Dequeue();
         }
         Line?.Invoke(level, message);
-        if (EchoToConsole && level >= ConsoleLevel) Console.Error.WriteLine(line);
+        if (EchoToConsole && level >= ConsoleLevel) (EchoWriter ?? Console.Error).WriteLine(line);
         AppendToFile(line);
     }
 

@@ -234,6 +234,7 @@ public sealed class Runtime
         Time.BeginFrame(duration);
 
         _eventScratch.Clear();
+        Input.BeginFrame(Screen);
         Input.TakeEvents(_eventScratch);
         for (var i = 0; i < _eventScratch.Count; i++) Pointers.Dispatch(_eventScratch[i]);
 

@@ -40,6 +40,9 @@ public sealed class InputState
     /// <summary>True while the cursor is locked and hidden (a request to the backend).</summary>
     public bool CursorLocked { get; set; }
 
+    /// <summary>The keys that tap at the crosshair, and whether one holds it now.</summary>
+    public CrosshairTap CrosshairTap { get; } = new();
+
     public void QueuePointer(PointerEvent e)
     {
         if (!float.IsFinite(e.Position.X) || !float.IsFinite(e.Position.Y)) return;
@@ -90,6 +93,9 @@ public sealed class InputState
             _touches.Sort((a, b) => a.FingerId.CompareTo(b.FingerId));
         }
     }
+
+    /// <summary>What the frame's keys make of the pointer (the crosshair tap), before the frame's events are dispatched.</summary>
+    internal void BeginFrame(ScreenInfo screen) => CrosshairTap.Step(this, screen);
 
     internal void TakeEvents(List<PointerEvent> into)
     {

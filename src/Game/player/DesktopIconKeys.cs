@@ -5,14 +5,10 @@ namespace Creakhouse.Game.Player;
 /// <summary>
 /// The keyboard and gamepad stand-ins for the head-up icons: a key clicks its icon exactly as a tap would,
 /// and only while the icon is on screen (no drop with an empty hand, no fire without the stun gun).
-/// Taps on objects (E, gamepad A) are the window backend's: it presses and releases the pointer at the crosshair.
+/// Taps on objects (E, gamepad A) are the engine input layer's crosshair tap (<see cref="CrosshairTap"/>).
 /// </summary>
 public sealed class DesktopIconKeys : Behaviour
 {
-    /// <summary>The keys with which the window backend taps at the crosshair.</summary>
-    public const Key Interact = Key.E;
-    public const Key PadInteract = Key.GamepadA;
-
     public const Key Drop = Key.Q;
     public const Key Crouch = Key.C;
     public const Key Fire = Key.F;

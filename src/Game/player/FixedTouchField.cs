@@ -27,7 +27,7 @@ public sealed class FixedTouchField : Behaviour
     {
         // The desktop's interact key taps at the crosshair with the mouse's pointer while the real mouse
         // stays where it is; following that pointer would swing the view to the mouse.
-        if (e.PointerId < 0 && (Input.IsHeld(DesktopIconKeys.Interact) || Input.IsHeld(DesktopIconKeys.PadInteract))) return;
+        if (e.PointerId < 0 && Input.CrosshairTap.IsHeld) return;
         Pressed = true;
         PointerId = e.PointerId;
         PointerOld = e.Position;

@@ -1,12 +1,11 @@
-using Creakhouse.Engine;
-using Creakhouse.Engine.Automation;
-using Creakhouse.Engine.Hosting;
+using Creakhouse.App;
 
 namespace Creakhouse.Game.Tests.Scripts;
 
 /// <summary>
 /// Plays every script under tests/Game.Tests/Scripts (walkthroughs, menu tours, item and pursuer scenes)
-/// headless through the real input path; each must end with exit code 0.
+/// through the game's own command line, headless, as a player's machine would run
+/// <c>creakhouse --headless --script FILE</c>; each must end with exit code 0.
 /// </summary>
 public class ScriptFileTests
 {
@@ -22,17 +21,30 @@ public class ScriptFileTests
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public void Script_plays_to_the_end(string file)
+    public void Script_plays_to_the_end_from_the_command_line(string file)
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "scripts", Path.GetFileNameWithoutExtension(file) + "-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(dataDir);
-        // Each script starts as a fresh run of the game would: the shared record at its first values.
-        VariblesGlobal.ResetToInitialValuesForTests();
-        var runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = dataDir, Language = "English" });
-        runtime.Log.EchoToConsole = false;
-        var host = new HeadlessHost(runtime);
-        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", file));
-        var (code, message) = ScriptRunner.RunText(runtime, GameAutomation.CreateHooks(), host.Frame, host.FrameDuration, text);
-        Assert.True(code == 0, $"{file}: {message}\nlast log lines:\n{string.Join("\n", runtime.Log.Recent.TakeLast(15))}");
+        try
+        {
+            // Each script starts as a fresh run of the game would: the shared record at its first values.
+            VariblesGlobal.ResetToInitialValuesForTests();
+            var messages = new StringWriter();
+            var script = Path.Combine(AppContext.BaseDirectory, "Scripts", file);
+            var code = CommandLine.Run(["--headless", "--seed", "1", "--lang", "English", "--data-dir", dataDir, "--script", script], messages);
+            Assert.True(code == 0, $"{file}: exit {code}\n{messages}\nlast log lines:\n{LastLogLines(dataDir, 15)}");
+        }
+        finally
+        {
+            VariblesGlobal.ResetToInitialValuesForTests();
+            try { Directory.Delete(dataDir, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    private static string LastLogLines(string dataDir, int count)
+    {
+        var log = Path.Combine(dataDir, "creakhouse.log");
+        return File.Exists(log) ? string.Join("\n", File.ReadLines(log).TakeLast(count)) : "(no log)";
     }
 }
