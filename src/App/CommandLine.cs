@@ -13,21 +13,22 @@ public static class CommandLine
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window (tests, scripts, servers without a display)." };
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the main menu." };
-        var seed = new Option<int?>("--seed") { Description = "Seed every random draw so that a run replays exactly." };
+        var seed = OptionValues.WholeNumber("--seed", "Seed every random draw so that a run replays exactly.");
         var lang = new Option<string?>("--lang") { Description = "Language of the texts: English, Russian, German, Turkish, Spanish or Japanese." };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the progress file and the log (default: the system's folder for program data, see README)." };
-        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
-        var dt = new Option<float?>("--dt") { Description = "Frame duration of the headless host in seconds (default 1/60)." };
-        var script = new Option<FileInfo?>("--script") { Description = "Play an automation script (see README)." };
-        var dump = new Option<FileInfo?>("--dump-state") { Description = "Write the game state as JSON to this file at the end." };
+        var dataDir = OptionValues.Path("--data-dir", "Folder for the progress file and the log (default: the system's folder for program data, see README).");
+        var frames = OptionValues.WholeNumber("--frames", "Stop after this many frames.");
+        var dt = OptionValues.Number("--dt", "Frame duration of scripts and of the headless host in seconds, above 0 and at most 1 (default 1/60).");
+        var script = OptionValues.Path("--script", "Play an automation script (see README).");
+        var dump = OptionValues.Path("--dump-state", "Write the game state as JSON to this file at the end.");
         var trace = new Option<bool>("--trace") { Description = "Headless scripts: print each step and, each second, where the player and the pursuers are." };
-        var width = new Option<int?>("--width") { Description = "Window or virtual screen width in pixels (default 1280)." };
-        var height = new Option<int?>("--height") { Description = "Window or virtual screen height in pixels (default 720)." };
-        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Windowed: render --frames frames, save a PNG here and exit." };
+        var width = OptionValues.WholeNumber("--width", "Window or virtual screen width in pixels, 1 to 16384 (default 1280).");
+        var height = OptionValues.WholeNumber("--height", "Window or virtual screen height in pixels, 1 to 16384 (default 720).");
+        var screenshot = OptionValues.Path("--screenshot", "Windowed: render --frames frames, save a PNG here and exit.");
         var benchRender = new Option<bool>("--bench-render") { Description = "Windowed: measure frame times of test scenes and an empty frame (and of --scene, 20 s in), then exit." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         // For the release archives: the desktop's menu entry shows the same icon as the window.
-        var writeIcon = new Option<FileInfo?>("--write-icon") { Description = "Write the game's icon as a 256-pixel PNG here and exit.", Hidden = true };
+        var writeIcon = OptionValues.Path("--write-icon", "Write the game's icon as a 256-pixel PNG here and exit.");
+        writeIcon.Hidden = true;
 
         var root = new RootCommand("Creakhouse — escape the house.")
         {
@@ -35,35 +36,49 @@ public static class CommandLine
         };
         root.SetAction(parse =>
         {
-            if (parse.GetValue(writeIcon) is { } iconFile) return WriteIcon(iconFile.FullName);
+            if (parse.GetValue(writeIcon) is { } iconFile) return WriteIcon(iconFile, messages);
             var options = new LaunchOptions
             {
                 Headless = parse.GetValue(headless),
                 Scene = parse.GetValue(scene),
                 Seed = parse.GetValue(seed),
-                Language = parse.GetValue(lang),
+                Language = LaunchChecks.Language(parse.GetValue(lang), out var languageWarning),
                 DataDir = parse.GetValue(dataDir),
                 Frames = parse.GetValue(frames),
                 FrameDuration = parse.GetValue(dt),
-                Script = parse.GetValue(script)?.FullName,
-                DumpState = parse.GetValue(dump)?.FullName,
+                Script = parse.GetValue(script),
+                DumpState = parse.GetValue(dump),
                 Trace = parse.GetValue(trace),
                 Width = parse.GetValue(width) ?? 1280,
                 Height = parse.GetValue(height) ?? 720,
-                Screenshot = parse.GetValue(screenshot)?.FullName,
+                Screenshot = parse.GetValue(screenshot),
                 BenchRender = parse.GetValue(benchRender),
                 FullScreen = parse.GetValue(fullscreen),
             };
+            if (LaunchChecks.Problem(options) is { } problem) return Refuse(messages, problem);
+            if (languageWarning != null) messages.WriteLine($"creakhouse: warning: {languageWarning}");
             return options.Headless ? HeadlessRun.Run(options, messages) : WindowedLaunch.Run(options, messages);
         });
         var result = root.Parse(args);
+        // A wrong command line is said in one line per fault, with exit code 2, before anything starts.
+        if (result.Errors.Count > 0)
+        {
+            foreach (var error in result.Errors) messages.WriteLine($"creakhouse: {error.Message}");
+            return 2;
+        }
         return result.Invoke();
     }
 
-    private static int WriteIcon(string path)
+    private static int Refuse(TextWriter messages, string problem)
+    {
+        messages.WriteLine($"creakhouse: {problem}");
+        return 2;
+    }
+
+    private static int WriteIcon(string path, TextWriter messages)
     {
         if (Creakhouse.Engine.Raylib.Hosting.IconPictures.WritePng(Creakhouse.Game.Scenes.Menus.GameIcon.Draw(256), path) is not { } error) return 0;
-        Console.Error.WriteLine($"creakhouse: {error}");
+        messages.WriteLine($"creakhouse: {error}");
         return 1;
     }
 }

@@ -10,8 +10,6 @@ public static class HeadlessRun
 {
     public static int Run(LaunchOptions o, TextWriter messages)
     {
-        if (o.FrameDuration is { } d && !(d > 0 && d <= 1)) return Fail(messages, "--dt must be a duration in seconds above 0 and at most 1");
-        if (o.Frames is < 0) return Fail(messages, "--frames must not be negative");
         var scriptText = RunStart.ReadScript(o, out var unreadable);
         if (unreadable != null) return Fail(messages, unreadable);
 
