@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
+using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Ads;
 
@@ -20,16 +21,7 @@ public sealed class UI_admob : Behaviour
         {
             VariblesGlobal.ShowADrewad = false;
             CloseOpenPanel();
-            if (Find("infobox") == null)
-            {
-                VariblesGlobal.infoboxText = VariblesGlobalText.Text23;
-                var box = Instantiate("UI/infobox");
-                if (box != null)
-                {
-                    box.Name = "infobox";
-                    box.Transform.SetParent(SceneLookup.Require(Scene, "Canvas").Transform, keepWorld: false);
-                }
-            }
+            MessageBox.Show(Scene, VariblesGlobalText.Text23);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class BankaEnergy : TapRule
     {
         VariblesGlobal.BankaEnergy++;
         CountLabel.Show(Find(IcoBankaEnergy.LabelName), VariblesGlobal.BankaEnergy);
-        if (Find(MessageBox.BoxName) == null && StateMessage == 0)
+        if (StateMessage == 0)
         {
             StateMessage = 1;
             MessageBox.Show(Scene, VariblesGlobalText.Text57);

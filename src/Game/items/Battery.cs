@@ -11,7 +11,7 @@ public sealed class Battery : TapRule
     {
         VariblesGlobal.Ammo++;
         CountLabel.Show(Find("IcoBulletText"), VariblesGlobal.Ammo);
-        if (Find(MessageBox.BoxName) == null && StateMessage == 0)
+        if (StateMessage == 0)
         {
             StateMessage = 1;
             MessageBox.Show(Scene, VariblesGlobalText.Text2);

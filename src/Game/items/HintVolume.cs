@@ -6,18 +6,21 @@ namespace Creakhouse.Game.Items;
 
 /// <summary>
 /// An invisible volume that tells the player what to do the first time they walk into it, and then is
-/// gone, whether or not the message could be shown.
+/// gone. Its text is a hint: it waits behind other messages and gives way to the answer of a tap.
 /// </summary>
 public abstract class HintVolume : Behaviour
 {
     protected abstract string Message { get; }
+
+    /// <summary>Whether the advice still applies; a hint that no longer does is not shown, or put away.</summary>
+    protected virtual bool StillHolds() => true;
 
     protected override void Create() => OwnLook.Hide(Object);
 
     protected override void TriggerEntered(Collider other)
     {
         if (other.Object.Tag != "Player") return;
-        MessageBox.Show(Scene, Message);
+        MessageBox.Hint(Scene, Message, StillHolds);
         Destroy(Object);
     }
 }

@@ -13,7 +13,7 @@ public sealed class HelpSafeZona : Behaviour
     protected override void TriggerEntered(Collider other)
     {
         if (other.Object.Tag != "Player") return;
-        MessageBox.Show(Scene, VariblesGlobalText.Text28);
+        MessageBox.Hint(Scene, VariblesGlobalText.Text28);
         Destroy(Object);
     }
 }

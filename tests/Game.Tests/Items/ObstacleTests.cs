@@ -223,9 +223,9 @@ public sealed class ObstacleTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Walking_into_a_hint_shows_it_once_and_a_busy_box_swallows_it(bool boxAlreadyOpen, bool shown)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Walking_into_a_hint_shows_it_once_and_a_busy_box_keeps_it_waiting(bool boxAlreadyOpen)
     {
         using var w = new ItemsWorld(s => ObstacleModels.Hint<HelpShkaff>(s, new Vector3(0, 1, 3), new Vector3(4, 2, 1)));
         var hint = w.Object("HelpShkaff");
@@ -235,7 +235,9 @@ public sealed class ObstacleTests
         w.Seconds(1.5f);
         w.Runtime.Input.Stick = Vector2.Zero;
         Assert.True(hint.IsDestroyed);
-        Assert.Equal(shown ? VariblesGlobalText.Text13 : "busy", VariblesGlobal.infoboxText);
+        Assert.Equal(boxAlreadyOpen ? "busy" : VariblesGlobalText.Text13, VariblesGlobal.infoboxText);
+        w.Seconds(3.6f);
+        Assert.Equal(VariblesGlobalText.Text13, VariblesGlobal.infoboxText);
     }
 
     [Theory]

@@ -9,18 +9,22 @@ namespace Creakhouse.Game.Scenes.Player;
 /// <summary>The head-up resources made at run time: the message box, the leave-hiding button and the camera warning.</summary>
 public static class HudResources
 {
-    /// <summary>The message box: a dark panel at the top of the screen with its text in "infoboxText".</summary>
+    /// <summary>Where the message box sits: low in the middle, clear of the crosshair and of what the player looks at.</summary>
+    public static readonly Vector2 InfoboxPosition = new(0, 112);
+    public static readonly Vector2 InfoboxSize = new(580, 80);
+
+    /// <summary>The message box: a dark strip low on the screen with its text in "infoboxText".</summary>
     [Resource(MessageBox.ResourcePath)]
     public static SceneObject Infobox(Scene scene)
     {
-        var box = Root(scene, "infobox", UiAnchors.TopCenter, new Vector2(0, -100), new Vector2(780, 130));
+        var box = Root(scene, "infobox", UiAnchors.BottomCenter, InfoboxPosition, InfoboxSize);
         box.Add<UiImage>(i =>
         {
-            i.Color = new Color(0.05f, 0.04f, 0.03f, 0.82f);
-            i.CornerRadius = 12f;
+            i.Color = new Color(0.05f, 0.04f, 0.03f, 0.78f);
+            i.CornerRadius = 10f;
             i.RaycastTarget = false;
         });
-        var text = UiBuilder.Label(box, "infoboxText", "", UiAnchors.Stretch, Vector2.Zero, new Vector2(-40, -20), 30f,
+        var text = UiBuilder.Label(box, "infoboxText", "", UiAnchors.Stretch, Vector2.Zero, new Vector2(-32, -14), 26f,
             new Color(1f, 0.95f, 0.85f));
         var label = text.Get<UiLabel>()!;
         label.RaycastTarget = false;
