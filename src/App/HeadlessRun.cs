@@ -36,6 +36,7 @@ public static class HeadlessRun
             }
         }
         host.RunFrames(o.Frames ?? (scriptText == null ? 1 : 0));
+        runtime.Log.FlushRepeats();
 
         if (o.DumpState != null)
         {

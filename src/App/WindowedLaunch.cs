@@ -26,7 +26,12 @@ public static class WindowedLaunch
             Frames = o.Frames ?? (o.Screenshot != null ? 1 : 0), ScreenshotPath = o.Screenshot, Messages = messages,
             Icons = GameIcon.WindowSizes.Select(GameIcon.Draw).ToArray(),
         };
-        if (scriptText == null) return RaylibHost.Run(runtime, options);
+        if (scriptText == null)
+        {
+            var played = RaylibHost.Run(runtime, options);
+            runtime.Log.FlushRepeats();
+            return played;
+        }
 
         var hooks = GameAutomation.CreateHooks();
         var frameDuration = o.FrameDuration ?? 1f / 60f;
@@ -36,6 +41,7 @@ public static class WindowedLaunch
             var (code, message) = ScriptRunner.RunText(runtime, hooks, frame, frameDuration, scriptText);
             if (code != 0) messages.WriteLine($"{Path.GetFileName(o.Script)}: {message}");
             for (var i = 0; i < (o.Frames ?? 0); i++) frame();
+            runtime.Log.FlushRepeats();
             if (code == 0 && o.Screenshot != null && !screenshot(o.Screenshot)) code = 1;
             if (o.DumpState != null)
             {

@@ -57,16 +57,30 @@ public static class AutomationValues
         if (type == typeof(float) && float.TryParse(text, NumberStyles.Float, inv, out var f) && float.IsFinite(f)) { value = f; return true; }
         if (type == typeof(double) && double.TryParse(text, NumberStyles.Float, inv, out var d) && double.IsFinite(d)) { value = d; return true; }
         if (type == typeof(bool) && bool.TryParse(text, out var b)) { value = b; return true; }
-        if (type == typeof(Vector3))
-        {
-            var parts = text.Trim('(', ')').Split(',');
-            if (parts.Length == 3 && parts.All(p => float.TryParse(p, NumberStyles.Float, inv, out _)))
-            {
-                value = new Vector3(float.Parse(parts[0], inv), float.Parse(parts[1], inv), float.Parse(parts[2], inv));
-                return true;
-            }
-        }
+        if (type == typeof(Vector3) && TryFloats(text, 3, out var v3)) { value = new Vector3(v3[0], v3[1], v3[2]); return true; }
+        if (type == typeof(Vector2) && TryFloats(text, 2, out var v2)) { value = new Vector2(v2[0], v2[1]); return true; }
         return false;
+    }
+
+    /// <summary>What a value of the type is, in a script writer's words (for messages).</summary>
+    public static string Describe(Type type) =>
+        type == typeof(int) ? "a whole number"
+        : type == typeof(float) || type == typeof(double) ? "a number"
+        : type == typeof(bool) ? "true or false"
+        : type == typeof(Vector3) ? "three numbers x,y,z"
+        : type == typeof(Vector2) ? "two numbers x,y"
+        : "a value this field can take from a script";
+
+    // "x,y,z" or "(x, y, z)": every part a finite number, as a single number must be.
+    private static bool TryFloats(string text, int count, out float[] values)
+    {
+        values = new float[count];
+        var parts = text.Trim().Trim('(', ')').Split(',');
+        if (parts.Length != count) return false;
+        for (var i = 0; i < count; i++)
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]))
+                return false;
+        return true;
     }
 
     /// <summary>A vector component by ".x", ".y" or ".z".</summary>

@@ -9,6 +9,12 @@ namespace Creakhouse.Engine.Automation;
 /// </summary>
 public static class ScriptParser
 {
+    /// <summary>The most frames one <c>frames</c> or <c>wait</c> may run: an hour of play at 60 frames a second.</summary>
+    public const int MaxFrames = 216_000;
+
+    /// <summary>The longest one <c>wait</c> may be, in seconds of game time.</summary>
+    public const float MaxWait = 3600f;
+
     public static readonly string[] ExpectOperators = ["==", "!=", "<", "<=", ">", ">=", "contains"];
 
     /// <summary>Verb → (least, most) argument count.</summary>
@@ -55,8 +61,10 @@ public static class ScriptParser
         switch (c.Verb)
         {
             case "seed": Int(c, 0); break;
-            case "frames": if (Int(c, 0) < 0) throw ScriptException.Malformed(c, "frame count must not be negative"); break;
-            case "wait": if (Float(c, 0) < 0) throw ScriptException.Malformed(c, "wait must not be negative"); break;
+            case "frames" when Int(c, 0) is < 0 or > MaxFrames:
+                throw ScriptException.Malformed(c, $"the frame count must be from 0 to {MaxFrames} (an hour at 60 frames a second)");
+            case "wait" when Float(c, 0) is < 0 or > MaxWait:
+                throw ScriptException.Malformed(c, $"a wait must be from 0 to {MaxWait} seconds");
             case "joy": case "look": Float(c, 0); Float(c, 1); break;
             case "walkto" when c.Args.Count == 2 && !(Float(c, 1) > 0):
                 throw ScriptException.Malformed(c, "the reach of walkto must be above 0 metres");

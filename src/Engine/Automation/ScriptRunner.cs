@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Reflection;
-using System.Text.Json;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 
@@ -17,6 +16,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
     /// <summary>How long <c>walkto</c> may take before it fails.</summary>
     public const float WalkTimeout = 90f;
 
+    private readonly ExpectPaths _paths = new(runtime, hooks);
     private Vector2? _heldPointer;
     private float _tracedAt = float.NegativeInfinity;
 
@@ -46,11 +46,15 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         {
             return (ex.ExitCode, ex.Message);
         }
+        finally
+        {
+            runtime.Log.FlushRepeats(); // the counts of repeated lines belong to the run they came in
+        }
     }
 
     public void Execute(ScriptCommand c)
     {
-        if (hooks.Trace != null) TraceLine($"line {c.Line}: {c.Text}");
+        if (hooks.Trace != null) TraceLine($"line {c.Line}: {ScriptException.Cut(c.Text)}");
         var a = c.Args;
         switch (c.Verb)
         {
@@ -60,7 +64,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
             case "seed": runtime.Random.Reseed(ScriptParser.Int(c, 0)); break;
             case "lang": runtime.App.LanguageOverride = a[0]; break;
             case "set": SetGlobal(c, a[0], a[1]); break;
-            case "wait": Frames((int)Math.Ceiling(ScriptParser.Float(c, 0) / frameDuration - 1e-6)); break;
+            case "wait": Wait(c, ScriptParser.Float(c, 0)); break;
             case "frames": Frames(ScriptParser.Int(c, 0)); break;
             case "tap":
                 {
@@ -118,6 +122,16 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
                 break;
             default: throw ScriptException.Malformed(c, $"unknown command '{c.Verb}'");
         }
+    }
+
+    // A wait is whole frames of the host; one that would outlast the longest run a script may ask for is refused
+    // (a tiny --dt makes even a short wait very many frames).
+    private void Wait(ScriptCommand c, float seconds)
+    {
+        var frames = Math.Ceiling(seconds / frameDuration - 1e-6);
+        if (frames > ScriptParser.MaxFrames)
+            throw ScriptException.Failed(c, $"a wait of {AutomationValues.Format(seconds)} s is {frames:0} frames of {AutomationValues.Format(frameDuration)} s, more than the {ScriptParser.MaxFrames} a script may wait at once");
+        Frames((int)frames);
     }
 
     private void Frames(int n)
@@ -216,7 +230,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         var behaviours = new List<Behaviour>();
         if (runtime.Scene.Find(name) is { } obj)
             behaviours.AddRange(obj.Components.OfType<Behaviour>().Where(b => b.IsActiveAndEnabled));
-        else if (FirstActiveBehaviour(name) is { } byClass)
+        else if (_paths.FirstActiveBehaviour(name) is { } byClass)
             behaviours.Add(byClass);
         if (behaviours.Count == 0) throw ScriptException.Failed(c, $"no active object or behaviour class '{name}'");
         foreach (var b in behaviours)
@@ -239,7 +253,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         var field = hooks.GlobalsType?.GetField(fieldName, BindingFlags.Public | BindingFlags.Static)
                     ?? throw ScriptException.Failed(c, $"the game state has no field '{fieldName}'");
         if (!AutomationValues.TryConvert(text, field.FieldType, out var value))
-            throw ScriptException.Malformed(c, $"'{text}' is not a {field.FieldType.Name}");
+            throw ScriptException.Malformed(c, $"'{text}' is not {AutomationValues.Describe(field.FieldType)}");
         field.SetValue(null, value);
     }
 
@@ -247,7 +261,7 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
     {
         var (path, op, expected) = (c.Args[0], c.Args[1], c.Args[2]);
         string actual;
-        try { actual = Read(path); }
+        try { actual = _paths.Read(path); }
         catch (KeyNotFoundException ex) { throw ScriptException.Failed(c, ex.Message); }
         if (path == "log" && op == "contains")
         {
@@ -256,92 +270,5 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
         }
         if (!AutomationValues.Compare(actual, op, expected, out var problem))
             throw ScriptException.Failed(c, problem ?? $"expectation failed, actual value: \"{actual}\"");
-    }
-
-    /// <summary>The current value at an expectation path, as text.</summary>
-    public string Read(string path)
-    {
-        var parts = path.Split('.');
-        switch (parts[0])
-        {
-            case "scene" when parts.Length == 1: return runtime.Scene.Name;
-            case "log" when parts.Length == 1: return string.Join("\n", runtime.Log.Recent);
-            case "globals" when parts.Length >= 2: return StaticValue(hooks.GlobalsType, parts, "the game state");
-            case "texts" when parts.Length == 2: return StaticValue(hooks.TextsType, parts, "the text table");
-            case "save" when parts.Length == 2: return SaveValue(parts[1]);
-            case "object" when parts.Length == 3: return ObjectValue(parts[1], parts[2]);
-            case "object" when parts.Length > 3: return ObjectValue(string.Join('.', parts[1..^1]), parts[^1]);
-        }
-        if (parts.Length >= 2) return ClassValue(parts);
-        throw new KeyNotFoundException($"unknown path '{path}'");
-    }
-
-    private static string StaticValue(Type? type, string[] parts, string what)
-    {
-        var field = type?.GetField(parts[1], BindingFlags.Public | BindingFlags.Static)
-                    ?? throw new KeyNotFoundException($"{what} has no field '{parts[1]}'");
-        object? v = field.GetValue(null);
-        for (var i = 2; i < parts.Length; i++) v = AutomationValues.Component(v, parts[i]);
-        return AutomationValues.Format(v);
-    }
-
-    private string SaveValue(string key)
-    {
-        var file = hooks.SaveFilePath?.Invoke(runtime);
-        if (file == null || !File.Exists(file)) throw new KeyNotFoundException("there is no save file");
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty(key, out var v))
-                throw new KeyNotFoundException($"the save file has no key '{key}'");
-            return v.ValueKind == JsonValueKind.String ? v.GetString() ?? "" : v.GetRawText();
-        }
-        catch (JsonException) { throw new KeyNotFoundException("the save file is not JSON"); }
-    }
-
-    private string ObjectValue(string name, string what)
-    {
-        var obj = runtime.Scene.Find(name) ?? runtime.Scene.FindIncludingInactive(name);
-        if (what == "active") return obj is { ActiveInHierarchy: true } ? "true" : "false";
-        if (obj == null) throw new KeyNotFoundException($"no object '{name}'");
-        var p = obj.Transform.Position;
-        return what switch
-        {
-            "x" => AutomationValues.Format(p.X),
-            "y" => AutomationValues.Format(p.Y),
-            "z" => AutomationValues.Format(p.Z),
-            _ => throw new KeyNotFoundException($"objects have active, x, y and z, not '{what}'"),
-        };
-    }
-
-    private string ClassValue(string[] parts)
-    {
-        var type = FindType(parts[0]) ?? throw new KeyNotFoundException($"unknown path '{string.Join('.', parts)}'");
-        var instance = FirstActiveBehaviour(parts[0]);
-        if (!AutomationValues.TryReadMember(type, instance, parts[1], out var v))
-            throw new KeyNotFoundException(instance == null
-                ? $"no active {parts[0]} and no static field '{parts[1]}'"
-                : $"{parts[0]} has no field '{parts[1]}'");
-        for (var i = 2; i < parts.Length; i++) v = AutomationValues.Component(v, parts[i]);
-        return AutomationValues.Format(v);
-    }
-
-    private Type? FindType(string className)
-    {
-        foreach (var asm in hooks.BehaviourAssemblies.Append(typeof(Runtime).Assembly))
-            foreach (var t in asm.GetTypes())
-                if (t.Name == className) return t;
-        return null;
-    }
-
-    private Behaviour? FirstActiveBehaviour(string className)
-    {
-        foreach (var o in runtime.Scene.Objects)
-        {
-            if (!o.ActiveInHierarchy) continue;
-            foreach (var comp in o.Components)
-                if (comp is Behaviour { IsActiveAndEnabled: true } b && b.GetType().Name == className) return b;
-        }
-        return null;
     }
 }

@@ -4,7 +4,9 @@ public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>
 /// The game's log: standard error, a rolling file in the data folder, and the last lines in memory for
-/// state dumps and script expectations.
+/// state dumps and script expectations. A warning or error that comes again before the runtime's next
+/// summary (every few seconds of game time, and at each scene load) is counted instead of written, so a
+/// fault of every frame reads as one line and a count, not sixty lines a second.
 /// </summary>
 public sealed class Log
 {
@@ -13,6 +15,9 @@ public sealed class Log
 
     private readonly Queue<string> _recent = new();
     private readonly HashSet<string> _onceKeys = new();
+    // Lines written since the last summary, with how often each came again since.
+    private readonly Dictionary<(LogLevel Level, string Message), int> _repeats = new();
+    private readonly List<(LogLevel Level, string Message, int Again)> _flushScratch = new();
     private string? _filePath;
     private bool _fileBroken;
 
@@ -54,6 +59,39 @@ public sealed class Log
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Debug && Line == null && _filePath == null) return;
+        // Info lines stay one by one: they tell of things the player did, each of which counts.
+        if (level != LogLevel.Info)
+        {
+            if (_repeats.TryGetValue((level, message), out var again))
+            {
+                _repeats[(level, message)] = again + 1;
+                return;
+            }
+            _repeats[(level, message)] = 0;
+        }
+        Emit(level, message);
+    }
+
+    /// <summary>
+    /// Writes one line for each warning or error that came again since the last call, with the count. One
+    /// that did not come again is forgotten (it is written afresh next time); one that did stays counted.
+    /// </summary>
+    public void FlushRepeats()
+    {
+        if (_repeats.Count == 0) return;
+        _flushScratch.Clear();
+        foreach (var (key, again) in _repeats)
+            if (again > 0) _flushScratch.Add((key.Level, key.Message, again));
+        _repeats.Clear();
+        foreach (var (level, message, again) in _flushScratch)
+        {
+            _repeats[(level, message)] = 0;
+            Emit(level, $"{message} ({again} more {(again == 1 ? "time" : "times")})");
+        }
+    }
+
+    private void Emit(LogLevel level, string message)
+    {
         var line = level switch
         {
             LogLevel.Error => "error: " + message,

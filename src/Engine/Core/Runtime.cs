@@ -17,6 +17,10 @@ public sealed class Runtime
     private readonly List<Component> _componentDestroyQueue = new();
     private readonly HashSet<SceneObject> _goneScratch = new();
     private string? _pendingLoad;
+    private double _nextLogSummary = LogSummaryInterval;
+
+    /// <summary>Game seconds between the log's summaries of repeated lines.</summary>
+    public const double LogSummaryInterval = 5;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -100,6 +104,7 @@ public sealed class Runtime
             Log.Error($"scene '{name}' is not in the build list; staying in '{Scene.Name}'");
             return false;
         }
+        Log.FlushRepeats(); // what repeated in the old scene is counted before the new one starts
         UnloadScene();
         var scene = new Scene(this, name, Scenes.IndexOf(name));
         Scene = scene;
@@ -263,6 +268,11 @@ public sealed class Runtime
         ApplyDestroys();
         lc.Compact();
         Input.EndFrame();
+        if (Time.TimeAsDouble >= _nextLogSummary)
+        {
+            Log.FlushRepeats();
+            _nextLogSummary = Time.TimeAsDouble + LogSummaryInterval;
+        }
 
         if (_pendingLoad != null)
         {
