@@ -29,14 +29,16 @@ public static class CommandLine
         // For the release archives: the desktop's menu entry shows the same icon as the window.
         var writeIcon = OptionValues.Path("--write-icon", "Write the game's icon as a 256-pixel PNG here and exit.");
         writeIcon.Hidden = true;
+        var exportSounds = OptionValues.Path("--export-sounds", "Write every sound of the game as a WAV file into this folder, with a manifest and a measured report, then exit.");
 
         var root = new RootCommand("Creakhouse — escape the house.")
         {
-            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen, writeIcon,
+            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen, writeIcon, exportSounds,
         };
         root.SetAction(parse =>
         {
             if (parse.GetValue(writeIcon) is { } iconFile) return WriteIcon(iconFile, messages);
+            if (parse.GetValue(exportSounds) is { } soundDir) return SoundExportRun.Run(soundDir, parse.GetValue(seed), messages);
             var options = new LaunchOptions
             {
                 Headless = parse.GetValue(headless),

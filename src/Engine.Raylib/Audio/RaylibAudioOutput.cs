@@ -69,7 +69,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Update(Scene scene) => _output.Update(scene);
 
-    public void OneShot(AudioSource source, AudioClip clip, float volume) => _output.OneShot(source, clip, volume);
+    public void OneShot(AudioSource source, OneShotPlay play) => _output.OneShot(source, play);
 
     public void Dispose()
     {

@@ -1,29 +1,43 @@
 namespace Creakhouse.Engine.Audio;
 
 /// <summary>
-/// Sums the playing voices into interleaved stereo at <see cref="AudioClip.SampleRate"/>. The game
-/// thread starts, retunes and stops voices; the device's thread calls <see cref="Render"/>; a lock
-/// keeps them apart. Gain changes glide over a few milliseconds so that moving sources never click.
+/// Sums the playing voices into interleaved stereo at <see cref="AudioClip.SampleRate"/>, turns the sum by
+/// the player's volume and keeps it under full scale with a <see cref="Audio.Limiter"/>. The game thread
+/// starts, retunes and stops voices; the device's thread calls <see cref="Render"/>; a lock keeps them
+/// apart. Gain changes glide over a few milliseconds so that moving sources never click. Voices that end
+/// are kept for the next ones, so a steady game allocates nothing here.
 /// </summary>
 public sealed class AudioMixer
 {
     public const int Channels = 2;
     /// <summary>Gain changes glide over this many frames (about 6 ms).</summary>
     public const int RampFrames = 128;
-    private const float LimitKnee = 0.8f;
 
     private readonly object _gate = new();
     private readonly List<MixVoice> _voices = new();
+    private readonly Stack<MixVoice> _spare = new();
     private readonly Dictionary<int, MixVoice> _byId = new();
     private int _nextId = 1;
+    private float _setting = 1f;
     private float _master = 1f;
     private float _masterNow = 1f;
 
+    /// <summary>The player's volume setting, 0 to 1; heard through <see cref="VolumeCurve"/>.</summary>
     public float MasterVolume
     {
-        get { lock (_gate) return _master; }
-        set { lock (_gate) _master = StereoGain.Clamp01(value); }
+        get { lock (_gate) return _setting; }
+        set
+        {
+            lock (_gate)
+            {
+                _setting = StereoGain.Clamp01(value);
+                _master = VolumeCurve.Gain(_setting);
+            }
+        }
     }
+
+    /// <summary>Runs on the device's thread inside <see cref="Render"/>; read it only between renders.</summary>
+    public Limiter Limiter { get; } = new();
 
     public int VoiceCount
     {
@@ -35,17 +49,18 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
-            var v = new MixVoice
-            {
-                Id = _nextId++,
-                Samples = samples,
-                Position = Math.Clamp(startSeconds * AudioClip.SampleRate, 0, Math.Max(0, samples.Length - 1)),
-                Pitch = SafePitch(pitch),
-                Loop = loop,
-                Current = gain,
-                Target = gain,
-            };
-            if (samples.Length == 0) return v.Id;
+            var id = _nextId++;
+            if (samples.Length == 0) return id;
+            var v = _spare.Count > 0 ? _spare.Pop() : new MixVoice();
+            v.Id = id;
+            v.Samples = samples;
+            v.Position = Math.Clamp(startSeconds * AudioClip.SampleRate, 0, Math.Max(0, samples.Length - 1));
+            v.Pitch = SafePitch(pitch);
+            v.Loop = loop;
+            v.Current = gain;
+            v.Target = gain;
+            v.Stopping = false;
+            v.Finished = false;
             _voices.Add(v);
             _byId[v.Id] = v;
             return v.Id;
@@ -86,8 +101,11 @@ public sealed class AudioMixer
         lock (_gate) return _byId.TryGetValue(voice, out var v) && !v.Stopping && !v.Finished;
     }
 
-    /// <summary>Fills <paramref name="interleaved"/> (left, right, left, …) with the next frames of the mix.</summary>
-    public void Render(Span<float> interleaved)
+    /// <summary>
+    /// Fills <paramref name="interleaved"/> (left, right, left, …) with the next frames of the mix;
+    /// <paramref name="limiterGains"/>, when it holds a value per frame, receives the limiter's gain of each.
+    /// </summary>
+    public void Render(Span<float> interleaved, Span<float> limiterGains = default)
     {
         interleaved.Clear();
         var frames = interleaved.Length / Channels;
@@ -99,16 +117,19 @@ public sealed class AudioMixer
             for (var f = 0; f < frames; f++)
             {
                 var m = f < RampFrames ? from + (to - from) * (f / (float)RampFrames) : to;
-                interleaved[2 * f] = Limit(interleaved[2 * f] * m);
-                interleaved[2 * f + 1] = Limit(interleaved[2 * f + 1] * m);
+                interleaved[2 * f] *= m;
+                interleaved[2 * f + 1] *= m;
             }
             _masterNow = frames >= RampFrames ? to : from + (to - from) * (frames / (float)RampFrames);
+            Limiter.Process(interleaved[..(frames * Channels)], limiterGains);
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 var v = _voices[i];
                 if (!v.Finished && !(v.Stopping && v.Current == StereoGain.Silent)) continue;
                 _voices.RemoveAt(i);
                 _byId.Remove(v.Id);
+                v.Samples = [];
+                _spare.Push(v);
             }
         }
     }
@@ -155,15 +176,6 @@ public sealed class AudioMixer
             var k = frames / (float)RampFrames;
             v.Current = new StereoGain(from.Left + (to.Left - from.Left) * k, from.Right + (to.Right - from.Right) * k);
         }
-    }
-
-    /// <summary>Passes quiet mixes untouched and bends loud sums smoothly under 1 instead of clipping them.</summary>
-    private static float Limit(float x)
-    {
-        var a = MathF.Abs(x);
-        if (a <= LimitKnee) return x;
-        var over = (a - LimitKnee) / (1f - LimitKnee);
-        return MathF.CopySign(LimitKnee + (1f - LimitKnee) * MathF.Tanh(over), x);
     }
 
     private static float SafePitch(float p) => float.IsFinite(p) ? Math.Clamp(p, 0.05f, 4f) : 1f;

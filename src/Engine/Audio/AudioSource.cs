@@ -3,11 +3,17 @@ namespace Creakhouse.Engine.Audio;
 /// <summary>
 /// Plays clips at its object's position. The audio output hears the live sources; without a device
 /// nothing is heard but the playing state still runs its course, on the unscaled clock (a paused game
-/// still finishes its sounds).
+/// still finishes its sounds). A clip with takes or a play variation sounds a little different at every
+/// play; the differences are drawn from the runtime's sound generator, never from the game's own.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
-    private readonly List<(AudioClip Clip, float Volume, float Left)> _oneShots = new();
+    /// <summary>How many of its latest takes a source avoids repeating.</summary>
+    public const int RecentTakes = 3;
+
+    private readonly List<OneShotPlay> _oneShots = new();
+    private readonly (AudioClip? Clip, int Take)[] _recent = new (AudioClip?, int)[RecentTakes];
+    private int _recentNext;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1f;
@@ -29,12 +35,18 @@ public sealed class AudioSource : Behaviour
     public int PlayCount { get; private set; }
     /// <summary>Bumped at every Stop, so the output also cuts the one-shots still ringing.</summary>
     public int StopCount { get; private set; }
-    public IReadOnlyList<(AudioClip Clip, float Volume, float Left)> OneShots => _oneShots;
+    /// <summary>The take of <see cref="Clip"/> the latest Play picked.</summary>
+    public int PlayTake { get; private set; }
+    /// <summary>The latest Play's own pitch factor and gain (1 for a clip that does not vary).</summary>
+    public float PlayPitch { get; private set; } = 1f;
+    public float PlayGain { get; private set; } = 1f;
+    public IReadOnlyList<OneShotPlay> OneShots => _oneShots;
 
     /// <summary>Plays <see cref="Clip"/> from the start (a playing clip restarts).</summary>
     public void Play()
     {
         if (Clip == null) return;
+        (PlayTake, PlayPitch, PlayGain) = Vary(Clip);
         IsPlaying = true;
         PlaybackTime = 0f;
         PlayCount++;
@@ -53,8 +65,40 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (clip == null || !IsActiveAndEnabled) return;
-        _oneShots.Add((clip, volume, clip.Length));
-        Runtime.Audio.OneShot(this, clip, volume);
+        var (take, pitch, gain) = Vary(clip);
+        var play = new OneShotPlay(clip, take, volume * gain, pitch, clip.Length);
+        _oneShots.Add(play);
+        Runtime.Audio.OneShot(this, play);
+    }
+
+    /// <summary>This play's take (one this source has not played lately), pitch factor and gain.</summary>
+    private (int Take, float Pitch, float Gain) Vary(AudioClip clip)
+    {
+        if (clip.IsFixed) return (0, 1f, 1f);
+        var random = Runtime.SoundRandom;
+        var take = 0;
+        if (clip.Takes > 1)
+        {
+            Span<bool> used = stackalloc bool[clip.Takes];
+            var free = clip.Takes;
+            foreach (var (c, t) in _recent)
+                if (c == clip && t < used.Length && !used[t]) { used[t] = true; free--; }
+            if (free == 0)
+            {
+                // Every take was heard lately: avoid at least the last one.
+                used.Clear();
+                var last = _recent[(_recentNext + RecentTakes - 1) % RecentTakes];
+                if (last.Clip == clip) { used[last.Take] = true; free = clip.Takes - 1; }
+                else free = clip.Takes;
+            }
+            var pick = random.Range(0, free);
+            for (take = 0; take < clip.Takes; take++)
+                if (!used[take] && pick-- == 0) break;
+            _recent[_recentNext] = (clip, take);
+            _recentNext = (_recentNext + 1) % RecentTakes;
+        }
+        var (pitch, gain) = clip.Variation.Draw(random);
+        return (take, pitch, gain);
     }
 
     protected internal override void Activated()
@@ -76,7 +120,7 @@ public sealed class AudioSource : Behaviour
         var dt = Time.UnscaledDeltaTime * Math.Max(0f, Pitch);
         if (IsPlaying && Clip != null)
         {
-            PlaybackTime += dt;
+            PlaybackTime += dt * PlayPitch;
             if (PlaybackTime >= Clip.Length)
             {
                 if (Loop) PlaybackTime %= Math.Max(1e-3f, Clip.Length);
@@ -90,9 +134,9 @@ public sealed class AudioSource : Behaviour
         for (var i = _oneShots.Count - 1; i >= 0; i--)
         {
             var s = _oneShots[i];
-            var left = s.Left - dt;
+            var left = s.Left - dt * s.Pitch;
             if (left <= 0) _oneShots.RemoveAt(i);
-            else _oneShots[i] = (s.Clip, s.Volume, left);
+            else _oneShots[i] = s with { Left = left };
         }
     }
 }

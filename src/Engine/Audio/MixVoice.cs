@@ -1,10 +1,10 @@
 namespace Creakhouse.Engine.Audio;
 
-/// <summary>One clip being played by the mixer: where it is, how fast, how loud in each ear.</summary>
+/// <summary>One clip being played by the mixer: where it is, how fast, how loud in each ear (reused once it ends).</summary>
 internal sealed class MixVoice
 {
-    public required int Id;
-    public required float[] Samples;
+    public int Id;
+    public float[] Samples = [];
     public double Position;
     public float Pitch = 1f;
     public bool Loop;

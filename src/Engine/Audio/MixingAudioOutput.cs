@@ -11,6 +11,9 @@ namespace Creakhouse.Engine.Audio;
 /// </summary>
 public sealed class MixingAudioOutput : IAudioOutput
 {
+    /// <summary>A source first heard after playing this long joins its clip where it has got to.</summary>
+    private const float JoinAfterSeconds = 0.05f;
+
     private readonly Dictionary<AudioSource, SourceVoices> _tracked = new();
     private readonly List<AudioSource> _gone = new();
     private int _stamp;
@@ -48,12 +51,12 @@ public sealed class MixingAudioOutput : IAudioOutput
         _gone.Clear();
     }
 
-    public void OneShot(AudioSource source, AudioClip clip, float volume)
+    public void OneShot(AudioSource source, OneShotPlay play)
     {
         var voices = Track(source);
         var (listener, right) = Listener(source.Scene);
-        var gain = SpatialMix.For(source, source.Volume * volume, listener, right);
-        voices.OneShots.Add((Mixer.Play(clip.Samples, gain, source.Pitch), volume));
+        var gain = SpatialMix.For(source, source.Volume * play.Volume, listener, right);
+        voices.OneShots.Add((Mixer.Play(play.Clip.Take(play.Take), gain, source.Pitch * play.Pitch), play.Volume, play.Pitch));
     }
 
     private SourceVoices Track(AudioSource source)
@@ -64,7 +67,8 @@ public sealed class MixingAudioOutput : IAudioOutput
             PlayCount = source.PlayCount,
             StopCount = source.StopCount,
             SeenStamp = _stamp,
-            JoinMidway = source.IsPlaying && source.Clip != null,
+            // A sound that started this frame or the last is heard from its start.
+            JoinMidway = source.IsPlaying && source.Clip != null && source.PlaybackTime > JoinAfterSeconds,
         };
         _tracked[source] = v;
         return v;
@@ -82,14 +86,15 @@ public sealed class MixingAudioOutput : IAudioOutput
             voices.Main = -1;
             voices.MainClip = null;
         }
-        var gain = SpatialMix.For(source, source.Volume, listener, right);
+        var gain = SpatialMix.For(source, source.Volume * source.PlayGain, listener, right);
+        var pitch = source.Pitch * source.PlayPitch;
         if (restart && clip != null)
         {
             var start = voices.JoinMidway ? source.PlaybackTime : 0f;
-            voices.Main = Mixer.Play(clip.Samples, gain, source.Pitch, source.Loop, start);
+            voices.Main = Mixer.Play(clip.Take(source.PlayTake), gain, pitch, source.Loop, start);
             voices.MainClip = clip;
         }
-        else if (voices.Main >= 0) Mixer.Set(voices.Main, gain, source.Pitch, source.Loop);
+        else if (voices.Main >= 0) Mixer.Set(voices.Main, gain, pitch, source.Loop);
         voices.JoinMidway = false;
     }
 
@@ -97,7 +102,7 @@ public sealed class MixingAudioOutput : IAudioOutput
     {
         for (var i = voices.OneShots.Count - 1; i >= 0; i--)
         {
-            var (voice, volume) = voices.OneShots[i];
+            var (voice, volume, pitch) = voices.OneShots[i];
             if (stopped || !Mixer.IsPlaying(voice))
             {
                 Mixer.Stop(voice);
@@ -105,7 +110,7 @@ public sealed class MixingAudioOutput : IAudioOutput
                 continue;
             }
             // One-shots follow their source (footsteps move with the granny).
-            Mixer.Set(voice, SpatialMix.For(source, source.Volume * volume, listener, right), source.Pitch, false);
+            Mixer.Set(voice, SpatialMix.For(source, source.Volume * volume, listener, right), source.Pitch * pitch, false);
         }
     }
 
@@ -120,7 +125,7 @@ public sealed class MixingAudioOutput : IAudioOutput
         var destroyed = source.Object.IsDestroyed || source.Object.IsDestroyPending || source.Scene != _scene;
         if (voices.Main >= 0 && (!destroyed || source.Loop)) Mixer.Stop(voices.Main);
         if (!destroyed)
-            foreach (var (voice, _) in voices.OneShots) Mixer.Stop(voice);
+            foreach (var (voice, _, _) in voices.OneShots) Mixer.Stop(voice);
     }
 
     private static (Vector3? Position, Vector3 Right) Listener(Scene scene)

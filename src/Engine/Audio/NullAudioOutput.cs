@@ -13,5 +13,5 @@ public sealed class NullAudioOutput : IAudioOutput
     }
 
     public void Update(Scene scene) { }
-    public void OneShot(AudioSource source, AudioClip clip, float volume) { }
+    public void OneShot(AudioSource source, OneShotPlay play) { }
 }

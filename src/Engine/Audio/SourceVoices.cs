@@ -9,7 +9,7 @@ internal sealed class SourceVoices
     public int StopCount;
     /// <summary>The source was already playing when first heard: its voice joins mid-clip.</summary>
     public bool JoinMidway;
-    public readonly List<(int Voice, float Volume)> OneShots = new();
+    public readonly List<(int Voice, float Volume, float Pitch)> OneShots = new();
     /// <summary>The frame this source was last seen live; older entries are gone sources.</summary>
     public int SeenStamp;
 }

@@ -32,8 +32,9 @@ public static class SpatialMix
     }
 
     /// <summary>
-    /// Ear gains for a source: volume, faded by distance and panned as far as it is spatial.
-    /// A centred source has both ears at full volume; panning only turns the far ear down.
+    /// Ear gains for a source: volume, faded by distance and panned as far as it is spatial. A centred source
+    /// has both ears at its volume; panning moves power from the far ear to the near one and keeps the sum of
+    /// both (a sound to one side is as loud as one in front).
     /// </summary>
     public static StereoGain Gains(float volume, float spatialBlend, float attenuation, float pan)
     {
@@ -42,8 +43,8 @@ public static class SpatialMix
         var g = v * (1f - b + b * StereoGain.Clamp01(attenuation));
         var p = Math.Clamp(pan * b, -1f, 1f);
         var angle = (p + 1f) * MathF.PI * 0.25f;
-        var left = Math.Min(1f, MathF.Sqrt(2f) * MathF.Cos(angle));
-        var right = Math.Min(1f, MathF.Sqrt(2f) * MathF.Sin(angle));
+        var left = MathF.Sqrt(2f) * MathF.Cos(angle);
+        var right = MathF.Sqrt(2f) * MathF.Sin(angle);
         return new StereoGain(g * left, g * right);
     }
 

@@ -28,6 +28,7 @@ public sealed class Runtime
         Log = new Log();
         Time = new Clock();
         Random = new Rng(options.Seed);
+        SoundRandom = new Rng(options.Seed is { } seed ? unchecked(seed * 7919 + 104729) : null);
         Input = new InputState();
         Screen = new ScreenInfo { Width = options.ScreenWidth, Height = options.ScreenHeight };
         App = new AppServices(Log, options.DataDir, options.Language);
@@ -50,6 +51,11 @@ public sealed class Runtime
 
     public Clock Time { get; }
     public Rng Random { get; }
+    /// <summary>
+    /// The generator of the small differences between plays of a sound. It is the game's generator's
+    /// neighbour, not the generator itself: a footstep never shifts what the pursuers draw next.
+    /// </summary>
+    public Rng SoundRandom { get; }
     public Log Log { get; }
     public InputState Input { get; }
     public ScreenInfo Screen { get; }

@@ -60,18 +60,32 @@ public class MixingOutputTests
         var l = new Listening();
         l.Source(new Vector3(40, 0, 0), TestClips.Steady(2f), spatial: 0f);
         var (left, right) = l.Hear();
-        Assert.Equal(0.5f, left, 2);
-        Assert.Equal(0.5f, right, 2);
+        Assert.Equal(TestClips.Level, left, 2);
+        Assert.Equal(TestClips.Level, right, 2);
     }
 
-    [Fact]
-    public void Master_volume_scales_everything_and_zero_is_silence()
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.9f, -3f)]
+    [InlineData(0.5f, -15f)]
+    [InlineData(0.2f, -24f)]
+    [InlineData(0.1f, -27f)]
+    public void Every_tenth_of_the_volume_setting_is_the_same_step_in_decibels(float setting, float db)
     {
         var l = new Listening();
         l.Source(Vector3.Zero, TestClips.Steady(2f), spatial: 0f);
-        l.Output.MasterVolume = 0.5f;
+        l.Output.MasterVolume = setting;
         l.Hear();
-        Assert.Equal(0.25f, l.Hear().Left, 2);
+        var heard = l.Hear().Left;
+        Assert.Equal(db, 20f * MathF.Log10(heard / TestClips.Level), 1);
+        Assert.Equal(setting, l.Output.MasterVolume);
+    }
+
+    [Fact]
+    public void Volume_zero_is_silence()
+    {
+        var l = new Listening();
+        l.Source(Vector3.Zero, TestClips.Steady(2f), spatial: 0f);
         l.Output.MasterVolume = 0f;
         l.Hear();
         Assert.Equal(0f, l.Hear().Left, 4);
@@ -86,8 +100,8 @@ public class MixingOutputTests
         l.Host.Frame();
         var mix = l.Render(0.5f);
         var after = mix.AsSpan((int)(0.3f * AudioClip.SampleRate) * 2);
-        // One voice left: the loop, at 0.5 in each ear.
-        Assert.All(after.ToArray(), x => Assert.Equal(0.5f, x, 3));
+        // One voice left: the loop, at its level in each ear.
+        Assert.All(after.ToArray(), x => Assert.Equal(TestClips.Level, x, 3));
     }
 
     [Fact]
@@ -99,7 +113,7 @@ public class MixingOutputTests
         s.Play();
         l.Host.Frame();
         var mix = l.Render(0.4f);
-        Assert.Equal(0.5f, mix[(int)(0.15f * AudioClip.SampleRate) * 2], 3);
+        Assert.Equal(TestClips.Level, mix[(int)(0.15f * AudioClip.SampleRate) * 2], 3);
         Assert.Equal(0f, mix[(int)(0.25f * AudioClip.SampleRate) * 2], 3);
     }
 
@@ -110,7 +124,7 @@ public class MixingOutputTests
         var stopped = l.Source(Vector3.Zero, TestClips.Steady(2f), spatial: 0f);
         var hidden = l.Source(Vector3.Zero, TestClips.Steady(2f), spatial: 0f);
         hidden.PlayOneShot(TestClips.Steady(2f, name: "step"));
-        Assert.True(l.Hear().Left > 0.9f);
+        Assert.True(l.Hear().Left > 1.9f * TestClips.Level);
         stopped.Stop();
         hidden.Object.SetActive(false);
         l.Hear();
@@ -129,18 +143,19 @@ public class MixingOutputTests
         l.Runtime.Destroy(loop.Object);
         foreach (var o in l.Runtime.Scene.Objects.Where(o => o.Name == "source")) l.Runtime.Destroy(o);
         l.Hear();
-        Assert.Equal(0.5f, l.Hear().Left, 2);
+        Assert.Equal(TestClips.Level, l.Hear().Left, 2);
     }
 
     [Fact]
-    public void A_loud_pile_of_voices_stays_within_full_scale()
+    public void A_loud_pile_of_voices_is_turned_down_under_the_ceiling_not_squashed()
     {
         var l = new Listening();
         for (var i = 0; i < 20; i++) l.Source(Vector3.Zero, TestClips.Steady(1f, 0.9f), spatial: 0f);
         l.Host.Frame();
         var mix = l.Render(0.2f);
-        Assert.All(mix, x => Assert.InRange(x, -1f, 1f));
-        Assert.True(mix.Max() > 0.95f);
+        Assert.All(mix, x => Assert.InRange(x, -Limiter.Ceiling, Limiter.Ceiling));
+        // The steady sum comes out as a steady level just under the ceiling.
+        Assert.All(mix.AsSpan(mix.Length / 2).ToArray(), x => Assert.Equal(Limiter.Ceiling, x, 3));
     }
 
     [Fact]
@@ -158,5 +173,31 @@ public class MixingOutputTests
         l.Render(0.3f);
         l.Host.Frame();
         Assert.Equal(0, l.Mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void A_sound_started_in_a_physics_step_is_heard_from_its_first_sample()
+    {
+        var l = new Listening();
+        // A clip that counts its samples: where the voice starts is what it plays first.
+        var counting = new AudioClip("count", 1f, () => Enumerable.Range(0, AudioClip.SampleRate).Select(i => i / (float)AudioClip.SampleRate).ToArray());
+        l.Runtime.Scene.CreateObject("hit").Add(new StartInFixedTick { Clip = counting });
+        while (l.Runtime.Scene.Find("sound") == null) l.Host.Frame();
+        var mix = l.Render(0.01f);
+        Assert.Equal(0f, mix[2 * Limiter.Delay], 5);
+        Assert.Equal(100f / AudioClip.SampleRate, mix[2 * (Limiter.Delay + 100)], 5);
+    }
+
+    private sealed class StartInFixedTick : Behaviour
+    {
+        public AudioClip? Clip;
+        private bool _done;
+
+        protected internal override void FixedTick()
+        {
+            if (_done) return;
+            _done = true;
+            Scene.CreateObject("sound").Add(new AudioSource { Clip = Clip, SpatialBlend = 0f, PlayOnCreate = true });
+        }
     }
 }

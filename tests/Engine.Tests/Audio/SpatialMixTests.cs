@@ -45,4 +45,16 @@ public class SpatialMixTests
         Assert.Equal(0.7f, g.Left, 5);
         Assert.Equal(0.7f, g.Right, 5);
     }
+
+    [Theory]
+    [InlineData(0f, 5f)]   // in front
+    [InlineData(5f, 0f)]   // to the right
+    [InlineData(-3f, 3f)]  // front left
+    [InlineData(0f, -5f)]  // behind
+    public void A_source_is_as_loud_to_the_side_as_in_front(float x, float z)
+    {
+        var pan = SpatialMix.Pan(new Vector3(x, 0, z), Vector3.UnitX);
+        var g = SpatialMix.Gains(0.7f, 1f, 1f, pan);
+        Assert.Equal(2f * 0.7f * 0.7f, g.Left * g.Left + g.Right * g.Right, 4);
+    }
 }

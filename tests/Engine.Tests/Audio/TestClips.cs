@@ -5,7 +5,10 @@ namespace Creakhouse.Engine.Tests.Audio;
 /// <summary>Plain clips whose loudness is known: a steady level, so the mix can be measured.</summary>
 internal static class TestClips
 {
-    public static AudioClip Steady(float seconds, float level = 0.5f, string name = "steady") =>
+    /// <summary>The steady clips' level: two of them together stay under the limiter's ceiling.</summary>
+    public const float Level = 0.4f;
+
+    public static AudioClip Steady(float seconds, float level = Level, string name = "steady") =>
         new(name, seconds, () => Enumerable.Repeat(level, (int)MathF.Round(seconds * AudioClip.SampleRate)).ToArray());
 
     /// <summary>A quiet sine: what a test may play on a real device without a click.</summary>

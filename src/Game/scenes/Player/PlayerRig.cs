@@ -20,6 +20,8 @@ public static class PlayerRig
     public const float CapsuleRadius = 0.35f;
     /// <summary>Eye height above the capsule's centre (the player's position).</summary>
     public const float EyeHeight = 0.8f;
+    /// <summary>The volume of the player's own sounds: footsteps, the jump, the landing.</summary>
+    public const float SoundVolume = 0.6f;
 
     /// <summary>
     /// Builds the player standing with its feet on <paramref name="floor"/>, facing <paramref name="yaw"/>
@@ -32,7 +34,7 @@ public static class PlayerRig
         player.Transform.Position = floor + new Vector3(0f, CapsuleHeight * 0.5f + 0.02f, 0f);
         player.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
         player.Add(new CharacterCapsule { Height = CapsuleHeight, Radius = CapsuleRadius, StepOffset = 0.3f });
-        player.Add(new AudioSource { SpatialBlend = 0f, Volume = 0.6f });
+        player.Add(new AudioSource { SpatialBlend = 0f, Volume = SoundVolume });
 
         var head = scene.CreateObject("PlayerHead", player);
         head.Tag = "PlayerHead";

@@ -16,11 +16,11 @@ internal static class SoundDressing
     public const string AmbienceObject = "Ambience";
 
     /// <summary>Scene → a flat looping sound the scene gets as an object of its own: music, the house's drone.</summary>
-    private static readonly Dictionary<string, (string Object, string Clip, float Volume)> ByScene = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, (string Object, string Clip)> ByScene = new(StringComparer.Ordinal)
     {
-        ["main"] = (MenuMusicObject, ClipNames.MenuMusic, 0.6f),
-        ["game"] = (AmbienceObject, ClipNames.AmbientDrone, 0.35f),
-        ["game2"] = (AmbienceObject, ClipNames.AmbientDrone, 0.35f),
+        ["main"] = (MenuMusicObject, ClipNames.MenuMusic),
+        ["game"] = (AmbienceObject, ClipNames.AmbientDrone),
+        ["game2"] = (AmbienceObject, ClipNames.AmbientDrone),
     };
 
     /// <summary>Object name, or the class name of a behaviour on the object → the looping clip its source plays.</summary>
@@ -65,7 +65,7 @@ internal static class SoundDressing
             }
         }
         if (ByScene.TryGetValue(scene.Name, out var own) && scene.FindIncludingInactive(own.Object) == null)
-            GameSounds.AddSource(scene.CreateObject(own.Object), own.Clip, volume: own.Volume, spatialBlend: 0f);
+            GameSounds.AddSource(scene.CreateObject(own.Object), own.Clip, volume: NamedClips.Named(own.Clip).Volume, spatialBlend: 0f);
     }
 
     private static string? ClipFor(SceneObject obj)

@@ -14,9 +14,10 @@ internal sealed class SoundEffect
     private readonly Func<float[]> _recipe;
     private readonly Lazy<AudioClip> _clip;
 
-    public SoundEffect(string path, float seconds, float volume, bool spatial, Func<float[]> recipe, float maxDistance = 30f)
+    public SoundEffect(string path, SoundCategory category, float seconds, float volume, bool spatial, Func<float[]> recipe, float maxDistance = 30f)
     {
         Path = path;
+        Category = category;
         Volume = volume;
         Spatial = spatial;
         MaxDistance = maxDistance;
@@ -26,6 +27,7 @@ internal sealed class SoundEffect
     }
 
     public string Path { get; }
+    public SoundCategory Category { get; }
     public float Volume { get; }
     public bool Spatial { get; }
     public float MaxDistance { get; }

@@ -1,0 +1,31 @@
+using Creakhouse.Engine.Audio.Analysis;
+
+namespace Creakhouse.Game.Sounds;
+
+/// <summary>
+/// How loud each kind of sound is played: the RMS of its loudest 400 ms at the volume the game plays it
+/// at, in dBFS. Steps and handling sit under the doors and objects, voices stand out, the beds stay low.
+/// </summary>
+public static class SoundLevels
+{
+    /// <summary>How far a sound may sit from its kind's level.</summary>
+    public const float ToleranceDb = 3f;
+
+    public static float TargetDb(SoundCategory category) => category switch
+    {
+        SoundCategory.Steps or SoundCategory.Handling => -24f,
+        SoundCategory.Doors or SoundCategory.Objects => -20f,
+        SoundCategory.Voices => -18f,
+        SoundCategory.Music or SoundCategory.Stingers => -20f,
+        SoundCategory.Beds => -28f,
+        _ => -24f,
+    };
+
+    /// <summary>The kind's name as the export writes it ("steps", "beds", …).</summary>
+    public static string Name(SoundCategory category) => category.ToString().ToLowerInvariant();
+
+    /// <summary>The level of <paramref name="samples"/> played at <paramref name="volume"/>.</summary>
+    public static float MeasureDb(ReadOnlySpan<float> samples, float volume) => Loudness.LoudestDb(samples, volume);
+
+    public static bool WithinBand(SoundCategory category, float levelDb) => MathF.Abs(levelDb - TargetDb(category)) <= ToleranceDb;
+}
