@@ -8,7 +8,7 @@ public sealed class SaveStore
 {
     public const string FolderName = "store";
     public const string Extension = ".json";
-    /// <summary>Appended to a save's file name when a file that is not a JSON object is moved out of the way.</summary>
+    /// <summary>Ends the name of a kept copy of a file that was not a JSON object ("save.txt.json.&lt;time&gt;.corrupt").</summary>
     public const string CorruptSuffix = ".corrupt";
     internal const string TempSuffix = ".tmp";
 
@@ -29,7 +29,8 @@ public sealed class SaveStore
 
     /// <summary>
     /// A writer over the root's current content (empty when there is no file yet, or an empty one). A file that
-    /// is not a JSON object is moved aside to "&lt;file&gt;.corrupt" first, so the commit starts a fresh file.
+    /// is not a JSON object is moved aside to "&lt;file&gt;.&lt;time&gt;.corrupt" first (the last few such copies
+    /// are kept), so the commit starts a fresh file.
     /// </summary>
     /// <exception cref="SaveStoreException">The file cannot be read or moved aside.</exception>
     public SaveWriter OpenWriter(string root) => new(PathOf(root));

@@ -27,7 +27,10 @@ public sealed class SaveWriter
     }
 
     /// <summary>True when the file was not a JSON object and was moved aside; the commit writes a fresh one.</summary>
-    public bool MovedAsideCorruptFile { get; private set; }
+    public bool MovedAsideCorruptFile => CorruptCopyPath != null;
+
+    /// <summary>Where the damaged file was kept, when it was moved aside.</summary>
+    public string? CorruptCopyPath { get; private set; }
 
     public void Write(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -53,7 +56,11 @@ public sealed class SaveWriter
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever is at the temporary name goes first: the leftover of a save that was cut off, or a link
+            // planted there (deleting a link removes the link, never what it points to). The file is then made
+            // new, so a link that appears in between makes the save fail rather than write through it.
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 using (var json = new Utf8JsonWriter(stream, WriterOptions))
                 {
@@ -106,12 +113,11 @@ public sealed class SaveWriter
         catch (JsonException)
         {
             // A file we cannot extend would block every later save; keep it for a look by hand and start afresh.
-            try { File.Move(path, path + SaveStore.CorruptSuffix, overwrite: true); }
+            try { CorruptCopyPath = CorruptCopies.MoveAside(path, DateTime.UtcNow); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 throw new SaveStoreException($"the save '{path}' is not a JSON object and cannot be moved aside: {ex.Message}", ex);
             }
-            MovedAsideCorruptFile = true;
             return new List<SaveEntry>();
         }
     }

@@ -40,8 +40,8 @@ public sealed class SaveLoadG : Behaviour
         {
             if (Store() is not { } store) return;
             var writer = store.OpenWriter(SaveRoot);
-            if (writer.MovedAsideCorruptFile)
-                Runtime.Current?.Log.Warning($"the progress file was damaged; kept it as '{store.PathOf(SaveRoot)}{SaveStore.CorruptSuffix}' and started a new one");
+            if (writer.CorruptCopyPath is { } kept)
+                Runtime.Current?.Log.Warning($"the progress file was damaged; kept it as '{kept}' and started a new one");
             writer.Write(KeySensitivity, VariblesGlobal.Sensitivity);
             writer.Write(KeyLevel, VariblesGlobal.Level);
             writer.Write(KeyAchievement1, VariblesGlobal.Achievement1);

@@ -119,3 +119,111 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Throws<SaveStoreException>(() => _store.OpenReader("missing"));
     }
 }
+
+/// <summary>What a save does about a link planted at its temporary name, and about damaged files found one after another.</summary>
+public sealed class SaveStoreSafetyTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "creakhouse-store-safety-" + Guid.NewGuid().ToString("N"));
+    private readonly string _outside;
+    private readonly SaveStore _store;
+
+    public SaveStoreSafetyTests()
+    {
+        _store = new SaveStore(Path.Combine(_folder, "store"));
+        _outside = Path.Combine(_folder, "outside");
+        Directory.CreateDirectory(_store.Folder);
+        Directory.CreateDirectory(_outside);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private string Temp(string root) => _store.PathOf(root) + ".tmp";
+
+    public static TheoryData<string> Plants() => ["a link to a file", "a link to nowhere", "a leftover temporary file"];
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void A_save_never_writes_through_what_is_at_its_temporary_name(string plant)
+    {
+        var target = Path.Combine(_outside, "victim.txt");
+        switch (plant)
+        {
+            case "a link to a file":
+                File.WriteAllText(target, "not the game's");
+                File.CreateSymbolicLink(Temp("s"), target);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(Temp("s"), target);
+                break;
+            default:
+                File.WriteAllText(Temp("s"), "{\"half\":");
+                break;
+        }
+
+        var w = _store.OpenWriter("s");
+        w.Write("Level", 2);
+        w.Commit();
+
+        Assert.Equal("{\"Level\":2}", File.ReadAllText(_store.PathOf("s")));
+        Assert.False(new FileInfo(_store.PathOf("s")).LinkTarget != null, "the save became a link");
+        Assert.False(File.Exists(Temp("s")) || new FileInfo(Temp("s")).LinkTarget != null);
+        if (plant == "a link to a file") Assert.Equal("not the game's", File.ReadAllText(target));
+        else Assert.False(File.Exists(target));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(CorruptCopies.Kept, CorruptCopies.Kept)]
+    [InlineData(CorruptCopies.Kept + 3, CorruptCopies.Kept)]
+    public void Damaged_files_are_kept_under_their_time_the_last_few_only(int damaged, int kept)
+    {
+        var path = _store.PathOf("d");
+        for (var i = 0; i < damaged; i++)
+        {
+            File.WriteAllText(path, $"damage {i}");
+            var w = _store.OpenWriter("d");
+            Assert.True(w.MovedAsideCorruptFile);
+            Assert.Equal($"damage {i}", File.ReadAllText(w.CorruptCopyPath!));
+            w.Commit();
+        }
+
+        var copies = CorruptCopies.Of(path);
+        Assert.Equal(Enumerable.Range(damaged - kept, kept).Select(i => $"damage {i}"), copies.Select(File.ReadAllText));
+        Assert.All(copies, c => Assert.Matches(@"d\.json\.\d{8}T\d{6}\.\d{7}Z\.corrupt$", c));
+    }
+
+    [Fact]
+    public void Two_damaged_files_found_at_the_same_moment_are_both_kept()
+    {
+        var path = _store.PathOf("t");
+        var now = new DateTime(2026, 12, 25, 3, 10, 5, DateTimeKind.Utc);
+        File.WriteAllText(path, "one");
+        var first = CorruptCopies.MoveAside(path, now);
+        File.WriteAllText(path, "two");
+        var second = CorruptCopies.MoveAside(path, now);
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(["one", "two"], CorruptCopies.Of(path).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Files_of_other_names_beside_the_copies_are_left_alone()
+    {
+        var path = _store.PathOf("o");
+        File.WriteAllText(path + ".notes.corrupt", "mine");
+        File.WriteAllText(path + ".corrupt", "from an earlier version");
+        for (var i = 0; i < CorruptCopies.Kept + 1; i++)
+        {
+            File.WriteAllText(path, "bad");
+            _store.OpenWriter("o");
+        }
+
+        Assert.Equal("mine", File.ReadAllText(path + ".notes.corrupt"));
+        Assert.Equal("from an earlier version", File.ReadAllText(path + ".corrupt"));
+        Assert.Equal(CorruptCopies.Kept, CorruptCopies.Of(path).Count);
+    }
+}

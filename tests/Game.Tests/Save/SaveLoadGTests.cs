@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Creakhouse.Engine.Save;
 using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.Save;
@@ -88,7 +89,7 @@ public sealed class SaveLoadGTests : IDisposable
         SaveLoadG.SaveData();
 
         Assert.Equal("{\"Sensitivity\":0.6,\"Level\":2,\"Achievement1\":1,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":1}", _dir.ReadSave());
-        Assert.Equal(damaged, File.ReadAllText(_dir.SaveFile + ".corrupt"));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(CorruptCopies.Of(_dir.SaveFile))));
 
         VariblesGlobal.Level = 0;
         SaveLoadG.LoadData();
@@ -105,12 +106,12 @@ public sealed class SaveLoadGTests : IDisposable
         LoadSceneWithSaveLoad();
         SaveLoadG.SaveData();
 
-        Assert.Equal(damaged, File.ReadAllBytes(_dir.SaveFile + ".corrupt"));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(CorruptCopies.Of(_dir.SaveFile))));
         Assert.Equal(FirstFile, _dir.ReadSave());
     }
 
     [Fact]
-    public void A_second_damaged_file_replaces_the_older_copy()
+    public void A_second_damaged_file_is_kept_beside_the_first()
     {
         _dir.WriteSave("first damage");
         SaveLoadG.SaveData();
@@ -118,7 +119,7 @@ public sealed class SaveLoadGTests : IDisposable
 
         SaveLoadG.SaveData();
 
-        Assert.Equal("second damage", File.ReadAllText(_dir.SaveFile + ".corrupt"));
+        Assert.Equal(["first damage", "second damage"], CorruptCopies.Of(_dir.SaveFile).Select(File.ReadAllText));
         Assert.Equal(FirstFile, _dir.ReadSave());
     }
 
@@ -130,7 +131,7 @@ public sealed class SaveLoadGTests : IDisposable
         SaveLoadG.SaveData();
 
         Assert.Equal(FirstFile, _dir.ReadSave());
-        Assert.False(File.Exists(_dir.SaveFile + ".corrupt"));
+        Assert.Empty(CorruptCopies.Of(_dir.SaveFile));
     }
 
     [Fact]
