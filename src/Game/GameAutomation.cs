@@ -40,7 +40,8 @@ public static class GameAutomation
             catching |= p.State is 3 or 4;
             pursuers.Append(" | ").Append(p.GetType().Name).Append(' ').Append(Short(p.Transform.Position))
                 .Append(" state ").Append(p.State);
-            if (float.IsFinite(p.PlayerDistance)) pursuers.Append(" dist ").Append(p.PlayerDistance.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+            if (p.Player is { IsDestroyed: false } target)
+                pursuers.Append(" dist ").Append(System.Numerics.Vector3.Distance(target.Transform.Position, p.Transform.Position).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
         }
         // A capture also hides the player from the others; say which it is.
         if (VariblesGlobal.PlayerHide != 0) text.Append(catching ? " caught" : " hidden");

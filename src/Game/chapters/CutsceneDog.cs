@@ -1,15 +1,13 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Navigation;
+using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Chapters;
 
 /// <summary>A dog of the grandpa's bad end: it waits for the whistle, then runs to "GrandPa1".</summary>
 public abstract class CutsceneDog : Behaviour
 {
-    /// <summary>Cleared in this order before the chosen one is set.</summary>
-    public static readonly string[] AnimationBools = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
-
     public NavAgent? agent;
     public string AnimT2 = "";
     /// <summary>0 waiting, 2 running to the grandpa, 3 attacking, 4 done.</summary>
@@ -26,14 +24,7 @@ public abstract class CutsceneDog : Behaviour
         SetAnimate("isWalking2");
     }
 
-    public void SetAnimate(string name)
-    {
-        if (name == AnimT2) return;
-        AnimT2 = name;
-        if (_animator == null) return;
-        foreach (var b in AnimationBools) _animator.SetBool(b, false);
-        _animator.SetBool(name, true);
-    }
+    public void SetAnimate(string name) => FigureAnimation.Select(ref AnimT2, _animator, FigureAnimation.Dog, name);
 
     protected override void Tick()
     {

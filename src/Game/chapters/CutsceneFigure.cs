@@ -1,15 +1,13 @@
 using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
+using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Chapters;
 
 /// <summary>What the two bad-end figures share: turning towards the player and the pursuers' five animation booleans.</summary>
 public abstract class CutsceneFigure : Behaviour
 {
-    /// <summary>Cleared in this order before the chosen one is set.</summary>
-    public static readonly string[] AnimationBools = ["die", "search", "idle", "attack", "walk"];
-
     /// <summary>What the figure keeps turning towards (set in the scene).</summary>
     public SceneObject? Player;
     public string AnimT2 = "";
@@ -17,14 +15,7 @@ public abstract class CutsceneFigure : Behaviour
 
     protected override void Create() => Animator = Object.GetInChildren<Animator>();
 
-    public void SetAnimate(string name)
-    {
-        if (name == AnimT2) return;
-        AnimT2 = name;
-        if (Animator == null) return;
-        foreach (var b in AnimationBools) Animator.SetBool(b, false);
-        Animator.SetBool(name, true);
-    }
+    public void SetAnimate(string name) => FigureAnimation.Select(ref AnimT2, Animator, FigureAnimation.Human, name);
 
     /// <summary>Turns a tenth of the way towards the level direction of <see cref="Player"/> (once per tick).</summary>
     protected void TurnTowardsPlayer()

@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Menus;
 
@@ -7,7 +8,7 @@ public sealed class ChInfoDog : InfoFigure
 {
     protected override string CaptureCameraName => "CameraDogPA";
     protected override string WalkParameter => "isWalking2";
-    protected override string[] Parameters => InfoFigureParameters.Dog;
+    protected override string[] Parameters => FigureAnimation.Dog;
 
     protected override void Create()
     {

@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Menus;
 
@@ -9,7 +10,7 @@ public sealed class ChInfoPa : InfoFigure
 
     protected override string CaptureCameraName => "CameraGrandPA";
     protected override string WalkParameter => "walk";
-    protected override string[] Parameters => InfoFigureParameters.Human;
+    protected override string[] Parameters => FigureAnimation.Human;
 
     protected override void Create()
     {

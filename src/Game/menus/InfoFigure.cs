@@ -1,6 +1,7 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Audio;
+using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Menus;
 
@@ -42,13 +43,6 @@ public abstract class InfoFigure : Behaviour
         Transform.EulerAngles = new System.Numerics.Vector3(e.X, Yrot, e.Z);
     }
 
-    public void SetAnimate(string name)
-    {
-        if (name == AnimT2) return;
-        AnimT2 = name;
-        var animator = Object.Get<Animator>() ?? Object.GetInChildren<Animator>();
-        if (animator == null) return;
-        foreach (var p in Parameters) animator.SetBool(p, false);
-        animator.SetBool(name, true);
-    }
+    public void SetAnimate(string name) =>
+        FigureAnimation.Select(ref AnimT2, Object.Get<Animator>() ?? Object.GetInChildren<Animator>(), Parameters, name);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Player;
 
@@ -24,7 +23,13 @@ public sealed class DogGrandpa : Pursuer
     public const float EatReach = 2f;
     public const float TellPlayerWithin = 10f;
 
-    private static readonly string[] Names = { "isIdle", "isWalking", "isWalking2", "isAttacking", "isEat" };
+    private static readonly PursuerTraits Dog = new()
+    {
+        Animations = FigureAnimation.Dog, Steps = ["isWalking", "isWalking2"], Idle = "isIdle", Attack = "isAttacking",
+        Kicked = "isIdle", Memory = Memory, NoticeDistance = 12f, StunTime = StunTime, AttackDelay = 1.5f,
+        BloodFromStart = true, StateAfterReset = 1,
+        ByMode = [ModeNumbers.Unchanged, ModeNumbers.Unchanged, new(240f, null), new(140f, null)],
+    };
 
     public static Vector3 PositionGo;
     public static Vector3 PositionOld;
@@ -42,15 +47,13 @@ public sealed class DogGrandpa : Pursuer
 
     public SceneObject? CameraGrandMA => CaptureCamera;
 
-    protected override string[] AnimationNames => Names;
-    protected override bool IsStepAnimation(string name) => name is "isWalking" or "isWalking2";
-    protected override float ViewAngle => AngleSee;
-    protected override float NoticeDistance => 12f;
-    protected override float AttackDelay => 1.5f;
-    protected override float KickForce => 40f;
-    protected override int StateAfterReset => 1;
+    protected override PursuerTraits Traits => Dog;
+    protected override int SeenFlag { get => VariblesGlobal.DogSee; set => VariblesGlobal.DogSee = value; }
+    protected override Vector3 Target { get => PositionGo; set => PositionGo = value; }
     protected override Vector3 LastPosition { get => PositionOld; set => PositionOld = value; }
+    protected override float ViewAngle { get => AngleSee; set => AngleSee = value; }
     protected override float AttackTimer { get => TimerAttack; set => TimerAttack = value; }
+    protected override float KickForce => 40f;
 
     protected override void Create()
     {
@@ -73,74 +76,43 @@ public sealed class DogGrandpa : Pursuer
         CameraGrandMArot = CaptureRot;
         foreach (var m in markers) if (m != null) Runtime.DestroyNow(m);
         gm_meat = Find("gm_meat");
-        if (VariblesGlobal.GameMode == 2) AngleSee = 240f;
-        else if (VariblesGlobal.GameMode == 3) AngleSee = 140f;
+        ApplyGameMode();
     }
 
     private bool DoorLocked => doorKeyDark?.Get<HingedDoor>()?.Lock ?? false;
 
-    protected override void Tick()
+    /// <summary>Once it has seen the player it runs.</summary>
+    protected override void Sighted()
     {
-        PauseHold();
-        if (Sees(State != 2 && State != 5))
-        {
-            if (Agent != null) Agent.Speed = RunSpeed;
-            VariblesGlobal.DogSee = 1;
-            TimerSee = 0f;
-            TimerSearch = 0f;
-            if (PlayerDistance <= AttackDistance && State != 3 && State != 4)
-            {
-                State = 3;
-                Play("sound/soundDogAttack");
-            }
-            PositionGo = PlayerPosition;
-        }
-        if (VariblesGlobal.DogSee == 1)
-        {
-            TimerSee += Time.DeltaTime;
-            if (TimerSee > Memory)
-            {
-                VariblesGlobal.DogSee = 0;
-                PositionGo = PlayerPosition;
-            }
-        }
-        switch (State)
-        {
-            case 0:
-                SetAnimate("isWalking");
-                GoDefault();
-                break;
-            case 1:
-                SetAnimate("isIdle");
-                TimerSearch -= Time.DeltaTime;
-                if (TimerSearch <= 0f)
-                {
-                    GeneratePosition();
-                    State = 0;
-                }
-                break;
-            case 2:
-                TeleporteT(Transform.Position);
-                SetAnimate("die");
-                TimerDie -= Time.DeltaTime;
-                if (TimerDie <= 0f) State = 0;
-                break;
-            case 3:
-                AttackTick("isAttacking", bloodFromStart: true);
-                if (State == 4) SetAnimate("isIdle");
-                break;
-            case 4:
-                if (AfterKickTick()) Outcome();
-                break;
-            case 5:
-                EatTick();
-                break;
-        }
-        StuckCheck("isIdle");
-        MeatCheck();
+        if (Agent != null) Agent.Speed = RunSpeed;
     }
 
-    private void Outcome()
+    protected override void AttackBegins() => Play("sound/soundDogAttack");
+
+    protected override void PatrolStep()
+    {
+        SetAnimate("isWalking");
+        GoDefault();
+    }
+
+    protected override void SearchStep()
+    {
+        SetAnimate("isIdle");
+        TimerSearch -= Time.DeltaTime;
+        if (TimerSearch > 0f) return;
+        GeneratePosition();
+        State = 0;
+    }
+
+    /// <summary>State 5: eating the meat.</summary>
+    protected override void OwnStateStep()
+    {
+        if (State == 5) EatTick();
+    }
+
+    protected override void LastStep() => MeatCheck();
+
+    protected override void Caught()
     {
         if (DoorLocked)
         {
@@ -221,11 +193,4 @@ public sealed class DogGrandpa : Pursuer
     protected override void Unstick() => GeneratePosition();
 
     protected override void KickSounds() => Play("sound/deadman");
-
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!IsBullet(other) || State is 3 or 4) return;
-        TimerDie = StunTime;
-        State = 2;
-    }
 }

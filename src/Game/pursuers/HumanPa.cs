@@ -1,6 +1,5 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Engine.Physics;
 
 namespace Creakhouse.Game.Pursuers;
 
@@ -15,7 +14,12 @@ public sealed class HumanPa : Pursuer
     public const float Arrival = 2f;
     public const float AtPost = 1f;
 
-    private static readonly string[] Names = { "die", "search", "idle", "attack", "walk" };
+    private static readonly PursuerTraits Grandpa = new()
+    {
+        Animations = FigureAnimation.Human, Steps = ["walk"], Idle = "idle", Attack = "attack",
+        Memory = Memory, NoticeDistance = 7f, StunTime = StunTime, AttackDelay = 1f,
+        ByMode = [ModeNumbers.Unchanged, ModeNumbers.Unchanged, new(180f, 3.8f), new(100f, 2.0f)],
+    };
 
     public static Vector3 PositionGo;
     public static Vector3 PositionOld;
@@ -33,14 +37,11 @@ public sealed class HumanPa : Pursuer
 
     public SceneObject? CameraGrandPA => CaptureCamera;
 
-    protected override string[] AnimationNames => Names;
-    protected override bool IsStepAnimation(string name) => name == "walk";
-    protected override float ViewAngle => AngleSee;
-    protected override float NoticeDistance => 7f;
-    protected override float AttackDelay => 1f;
-    protected override float KickForce => VariblesGlobal.SpeedKick;
-    protected override int StateAfterReset => 0;
+    protected override PursuerTraits Traits => Grandpa;
+    protected override int SeenFlag { get => VariblesGlobal.PaSee; set => VariblesGlobal.PaSee = value; }
+    protected override Vector3 Target { get => PositionGo; set => PositionGo = value; }
     protected override Vector3 LastPosition { get => PositionOld; set => PositionOld = value; }
+    protected override float ViewAngle { get => AngleSee; set => AngleSee = value; }
     protected override float AttackTimer { get => TimerAttack; set => TimerAttack = value; }
 
     protected override void Create()
@@ -57,85 +58,35 @@ public sealed class HumanPa : Pursuer
         CameraGrandPApos = CapturePos;
         CameraGrandPArot = CaptureRot;
         if (post != null) Runtime.DestroyNow(post);
-        if (VariblesGlobal.GameMode == 3)
-        {
-            AngleSee = 100f;
-            if (Agent != null) Agent.Speed = 2.0f;
-        }
-        else if (VariblesGlobal.GameMode == 2)
-        {
-            AngleSee = 180f;
-            if (Agent != null) Agent.Speed = 3.8f;
-        }
+        ApplyGameMode();
     }
 
-    protected override void Tick()
+    /// <summary>A camera zone's report sends him to where the player stands now.</summary>
+    protected override void Reports()
     {
-        PauseHold();
-        if (Sees(State != 2))
+        if (State2 != 1) return;
+        State2 = 0;
+        PositionGo = PlayerPosition;
+    }
+
+    protected override void PatrolStep()
+    {
+        if (Vector3.Distance(Transform.Position, DefaultPosition) <= AtPost)
         {
-            VariblesGlobal.PaSee = 1;
-            TimerSee = 0f;
-            TimerSearch = 0f;
-            if (PlayerDistance <= AttackDistance && State is 0 or 1) State = 3;
-            PositionGo = PlayerPosition;
+            CameraPosition = true;
+            SetAnimate("idle");
         }
-        if (VariblesGlobal.PaSee == 1)
-        {
-            TimerSee += Time.DeltaTime;
-            if (TimerSee > Memory)
-            {
-                VariblesGlobal.PaSee = 0;
-                PositionGo = PlayerPosition;
-            }
-        }
-        if (State2 == 1)
-        {
-            State2 = 0;
-            PositionGo = PlayerPosition;
-        }
-        switch (State)
-        {
-            case 0:
-                if (Vector3.Distance(Transform.Position, DefaultPosition) <= AtPost)
-                {
-                    CameraPosition = true;
-                    SetAnimate("idle");
-                }
-                else CameraPosition = false;
-                GoDefault();
-                break;
-            case 1:
-                SetAnimate("search");
-                TimerSearch -= Time.DeltaTime;
-                if (TimerSearch <= 0f)
-                {
-                    State = 0;
-                    PositionGo = DefaultPosition;
-                }
-                break;
-            case 2:
-                TeleporteT(Transform.Position);
-                SetAnimate("die");
-                TimerDie -= Time.DeltaTime;
-                if (TimerDie <= 0f) State = 0;
-                break;
-            case 3:
-                AttackTick("attack", bloodFromStart: false);
-                break;
-            case 4:
-                if (AfterKickTick())
-                {
-                    Respawn();
-                    if (VariblesGlobal.GameMode == 2)
-                    {
-                        VariblesGlobal.BadEndNumber = 1;
-                        Runtime.LoadScene("badend");
-                    }
-                }
-                break;
-        }
-        StuckCheck("idle");
+        else CameraPosition = false;
+        GoDefault();
+    }
+
+    protected override void SearchStep()
+    {
+        SetAnimate("search");
+        TimerSearch -= Time.DeltaTime;
+        if (TimerSearch > 0f) return;
+        State = 0;
+        PositionGo = DefaultPosition;
     }
 
     public void GoDefault()
@@ -152,6 +103,8 @@ public sealed class HumanPa : Pursuer
 
     protected override void Unstick() => PositionGo = DefaultPosition;
 
+    protected override void Caught() => RespawnOrBadEnd(1);
+
     protected override void KickSounds()
     {
         Play("sound/kickSound");
@@ -159,12 +112,5 @@ public sealed class HumanPa : Pursuer
         var roll = Random.Range(0, 4);
         if (roll == 0) Play("soundHuman/SoundGrandpaLaught1");
         else if (roll == 1) Play("soundHuman/SoundGrannyLaught1");
-    }
-
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!IsBullet(other) || State is 3 or 4) return;
-        TimerDie = StunTime;
-        State = 2;
     }
 }

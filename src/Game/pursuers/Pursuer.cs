@@ -9,9 +9,11 @@ using Creakhouse.Engine.UI;
 namespace Creakhouse.Game.Pursuers;
 
 /// <summary>
-/// What the granny, the grandpa and the dog share: the sight ray from the eye to the player's head, the
-/// animation switch, the hold in place, the stuck check and the capture (attack, kick, reset). Each pursuer
-/// runs its own frame tick out of these steps, in its own order and with its own numbers.
+/// The chase the granny, the grandpa and the dog share. Every frame tick runs, in this order: the pause hold,
+/// the sight test, the memory of where the player went, the pursuer's own reports, one step of the state
+/// machine (0 walk and 1 search are each pursuer's own; 2 stunned, 3 attack and 4 after the kick are shared;
+/// anything else is the pursuer's own again), the stuck check and the pursuer's own last step. What differs
+/// between them stands in their <see cref="PursuerTraits"/>.
 /// </summary>
 public abstract class Pursuer : Behaviour
 {
@@ -49,31 +51,99 @@ public abstract class Pursuer : Behaviour
     protected Vector3 CaptureRot;
     protected Vector3 ReturnPoint;
 
-    /// <summary>The animation booleans, cleared in this order before one is set.</summary>
-    protected abstract string[] AnimationNames { get; }
-    protected abstract bool IsStepAnimation(string name);
-    /// <summary>The view's half-angle, degrees.</summary>
-    protected abstract float ViewAngle { get; }
-    /// <summary>Within this distance the view angle does not matter.</summary>
-    protected abstract float NoticeDistance { get; }
-    protected abstract float AttackDelay { get; }
-    protected abstract float KickForce { get; }
-    protected abstract int StateAfterReset { get; }
+    protected abstract PursuerTraits Traits { get; }
+    /// <summary>1 while this pursuer sees the player (its own flag of the game state).</summary>
+    protected abstract int SeenFlag { get; set; }
+    /// <summary>Where it is going (its static walking target).</summary>
+    protected abstract Vector3 Target { get; set; }
+    /// <summary>Its position at the end of the previous tick (its static, for the stuck check).</summary>
     protected abstract Vector3 LastPosition { get; set; }
+    /// <summary>The view's half-angle, degrees.</summary>
+    protected abstract float ViewAngle { get; set; }
+    protected abstract float AttackTimer { get; set; }
+    protected virtual float KickForce => VariblesGlobal.SpeedKick;
 
-    /// <summary>Distance from the pursuer to the player at the latest sight test.</summary>
-    public float PlayerDistance { get; private set; }
+    /// <summary>State 0: walking to the target.</summary>
+    protected abstract void PatrolStep();
+    /// <summary>State 1: at the target.</summary>
+    protected abstract void SearchStep();
+    /// <summary>The capture is over and the player is back on their feet (state 4's reset).</summary>
+    protected abstract void Caught();
+    protected abstract void KickSounds();
+    /// <summary>What a pursuer does after standing still too long: a new patrol point, or back to its post.</summary>
+    protected abstract void Unstick();
+
+    /// <summary>Before the rest of a sighting.</summary>
+    protected virtual void Sighted() { }
+    /// <summary>A sighting at arm's length has just started the attack.</summary>
+    protected virtual void AttackBegins() { }
+    /// <summary>After the memory: what others have told the pursuer.</summary>
+    protected virtual void Reports() { }
+    /// <summary>A state of the pursuer's own beyond the shared five.</summary>
+    protected virtual void OwnStateStep() { }
+    /// <summary>The last step of the tick, after the stuck check.</summary>
+    protected virtual void LastStep() { }
+
+    protected override void Tick()
+    {
+        PauseHold();
+        // Stunned (2) and eating (5, the dog) pursuers see nothing.
+        if (Sees(State is not (2 or 5)) is { } distance)
+        {
+            Sighted();
+            SeenFlag = 1;
+            TimerSee = 0f;
+            TimerSearch = 0f;
+            if (distance <= AttackDistance && State is 0 or 1)
+            {
+                State = 3;
+                AttackBegins();
+            }
+            Target = PlayerPosition;
+        }
+        if (SeenFlag == 1)
+        {
+            TimerSee += Time.DeltaTime;
+            if (TimerSee > Traits.Memory)
+            {
+                SeenFlag = 0;
+                Target = PlayerPosition;
+            }
+        }
+        Reports();
+        switch (State)
+        {
+            case 0:
+                PatrolStep();
+                break;
+            case 1:
+                SearchStep();
+                break;
+            case 2:
+                TeleporteT(Transform.Position);
+                SetAnimate("die");
+                TimerDie -= Time.DeltaTime;
+                if (TimerDie <= 0f) State = 0;
+                break;
+            case 3:
+                AttackTick();
+                if (State == 4 && Traits.Kicked is { } kicked) SetAnimate(kicked);
+                break;
+            case 4:
+                if (AfterKickTick()) Caught();
+                break;
+            default:
+                OwnStateStep();
+                break;
+        }
+        StuckCheck();
+        LastStep();
+    }
 
     public void SetAnimate(string name)
     {
-        if (name == AnimT2) return;
-        AnimT2 = name;
-        if (Anim != null)
-        {
-            foreach (var p in AnimationNames) if (Anim.HasParameter(p)) Anim.SetBool(p, false);
-            if (Anim.HasParameter(name)) Anim.SetBool(name, true);
-        }
-        if (StepSound != null) StepSound.Volume = IsStepAnimation(name) ? 1f : 0f;
+        if (!FigureAnimation.Select(ref AnimT2, Anim, Traits.Animations, name)) return;
+        if (StepSound != null) StepSound.Volume = Array.IndexOf(Traits.Steps, name) >= 0 ? 1f : 0f;
     }
 
     /// <summary>
@@ -110,8 +180,18 @@ public abstract class Pursuer : Behaviour
         CaptureCamera.SetActive(false);
     }
 
+    /// <summary>What the game mode changes, set once at creation.</summary>
+    protected void ApplyGameMode()
+    {
+        var mode = VariblesGlobal.GameMode;
+        if (mode < 0 || mode >= Traits.ByMode.Length) return;
+        var numbers = Traits.ByMode[mode];
+        if (numbers.ViewAngle is { } angle) ViewAngle = angle;
+        if (numbers.Speed is { } speed && Agent != null) Agent.Speed = speed;
+    }
+
     /// <summary>The start of every tick: the pause hold, after releasing last tick's hold.</summary>
-    protected void PauseHold()
+    private void PauseHold()
     {
         if (Agent != null) Agent.IsStopped = false;
         if (VariblesGlobal.PauseGame) TeleporteT(Transform.Position);
@@ -119,41 +199,41 @@ public abstract class Pursuer : Behaviour
 
     /// <summary>
     /// The sight test: the first thing the eye ray meets must be the player's head, the player must not be
-    /// hiding, the mode must allow sight, and the player must be in view or close.
+    /// hiding, the state and the mode must allow sight, and the player must be in view or close. Gives the
+    /// distance to the player when the pursuer sees them.
     /// </summary>
-    protected bool Sees(bool stateAllowsSight)
+    protected float? Sees(bool stateAllowsSight)
     {
-        PlayerDistance = float.PositiveInfinity;
-        if (Player == null || Player.IsDestroyed) return false;
+        if (Player == null || Player.IsDestroyed) return null;
         var p = Transform.Position;
         var q = Player.Transform.Position;
         var eye = p + new Vector3(0f, EyeHeight, 0f);
         var toAim = q + new Vector3(0f, AimHeight, 0f) - eye;
         var length = toAim.Length();
-        var angle = Euler.Angle(new Vector3(q.X - p.X, 0f, q.Z - p.Z), Transform.Forward);
+        if (length <= 1e-5f) return null;
+        if (!Scene.Physics.Raycast(eye, toAim / length, out var hit, float.PositiveInfinity, SightMask)) return null;
+        if (VariblesGlobal.PlayerHide != 0) return null;
+        if (!stateAllowsSight) return null;
+        if (hit.Collider.Object.Tag != "PlayerHead") return null;
+        if (VariblesGlobal.GameMode < 1) return null;
         var d = Vector3.Distance(q, p);
-        PlayerDistance = d;
-        if (length <= 1e-5f) return false;
-        if (!Scene.Physics.Raycast(eye, toAim / length, out var hit, float.PositiveInfinity, SightMask)) return false;
-        if (VariblesGlobal.PlayerHide != 0) return false;
-        if (!stateAllowsSight) return false;
-        if (hit.Collider.Object.Tag != "PlayerHead") return false;
-        if (VariblesGlobal.GameMode < 1) return false;
-        if (d > SightDistance) return false;
-        return angle < ViewAngle || d <= NoticeDistance;
+        if (d > SightDistance) return null;
+        var angle = Euler.Angle(new Vector3(q.X - p.X, 0f, q.Z - p.Z), Transform.Forward);
+        return angle < ViewAngle || d <= Traits.NoticeDistance ? d : null;
     }
 
     protected Vector3 PlayerPosition => Player != null ? Player.Transform.Position : Transform.Position;
 
     /// <summary>State 3: the player is held and the view goes to the capture camera until the kick.</summary>
-    protected void AttackTick(string animation, bool bloodFromStart)
+    private void AttackTick()
     {
+        var bloodFromStart = Traits.BloodFromStart;
         VariblesGlobal.PlayerHide = 1;
         VariblesGlobal.BankaEnergyTime = 0f;
         if (bloodFromStart) VariblesGlobal.tCanvasBlood = 1;
         TeleporteT(Transform.Position);
         CaptureCamera?.SetActive(true);
-        SetAnimate(animation);
+        SetAnimate(Traits.Attack);
         AttackTimer -= Time.DeltaTime;
         if (AttackTimer > 0f) return;
 
@@ -165,7 +245,7 @@ public abstract class Pursuer : Behaviour
             var e = CaptureCamera.Transform.EulerAngles;
             CaptureCamera.Transform.EulerAngles = new Vector3(e.X, e.Y, e.Z - 45f);
         }
-        AttackTimer = AttackDelay;
+        AttackTimer = Traits.AttackDelay;
         var body = CaptureCamera?.Get<RigidBody>();
         if (body != null)
         {
@@ -177,11 +257,8 @@ public abstract class Pursuer : Behaviour
         KickSounds();
     }
 
-    protected abstract float AttackTimer { get; set; }
-    protected abstract void KickSounds();
-
     /// <summary>State 4: the advertising step 3 s after the kick, the reset 1 s later; true on the reset tick.</summary>
-    protected bool AfterKickTick()
+    private bool AfterKickTick()
     {
         TimerAttackOfftime -= Time.DeltaTime;
         if (TimerAttackOfftime <= AdvertisingAt && StateAD == 0)
@@ -205,7 +282,7 @@ public abstract class Pursuer : Behaviour
         }
         TimerAttackOfftime = AfterKickTime;
         VariblesGlobal.tCanvasBlood = 0;
-        State = StateAfterReset;
+        State = Traits.StateAfterReset;
         CaptureCamera?.SetActive(false);
         return true;
     }
@@ -235,16 +312,22 @@ public abstract class Pursuer : Behaviour
         TeleporteT(ReturnPoint);
     }
 
-    /// <summary>What a pursuer does after standing still too long: a new patrol point, or back to its post.</summary>
-    protected abstract void Unstick();
+    /// <summary>The humans' end of a capture: back to the start, or in the hard mode the bad end <paramref name="badEnd"/>.</summary>
+    protected void RespawnOrBadEnd(int badEnd)
+    {
+        Respawn();
+        if (VariblesGlobal.GameMode != 2) return;
+        VariblesGlobal.BadEndNumber = badEnd;
+        Runtime.LoadScene("badend");
+    }
 
     /// <summary>Standing (almost) still while walking for more than 6 s: <see cref="Unstick"/> picks a new goal.</summary>
-    protected void StuckCheck(string idle)
+    private void StuckCheck()
     {
         var pos = Transform.Position;
         if (Vector3.Distance(LastPosition, pos) < StuckStep && State == 0)
         {
-            SetAnimate(idle);
+            SetAnimate(Traits.Idle);
             TimerZastryala += Time.DeltaTime;
             if (TimerZastryala > StuckTime)
             {
@@ -258,5 +341,11 @@ public abstract class Pursuer : Behaviour
 
     protected void Play(string resource) => Instantiate(resource);
 
-    protected static bool IsBullet(Collider other) => other.Object.Tag == "bullet";
+    /// <summary>A stun-gun bullet stuns it, except while it is catching the player; a second bullet starts the stun again.</summary>
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.Object.Tag != "bullet" || State is 3 or 4) return;
+        TimerDie = Traits.StunTime;
+        State = 2;
+    }
 }

@@ -14,8 +14,9 @@ namespace Creakhouse.Game.Scenes.Pursuers;
 /// </summary>
 public static class PursuerFigures
 {
-    public static readonly string[] HumanParameters = { "die", "search", "idle", "attack", "walk" };
-    public static readonly string[] DogParameters = { "isIdle", "isWalking", "isWalking2", "isAttacking", "isEat", "die" };
+    private static readonly string[] HumanParameters = FigureAnimation.Human;
+    // The dog is stunned with the humans' "die" on top of its own five.
+    private static readonly string[] DogParameters = [.. FigureAnimation.Dog, "die"];
 
     private static readonly Color Skin = Color.Rgb(150, 146, 128);
     private static readonly Color Socket = Color.Rgb(18, 12, 12);
