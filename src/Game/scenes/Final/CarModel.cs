@@ -15,12 +15,13 @@ public static class CarModel
     public static readonly Material Headlight = new() { Color = Color.Rgb(255, 240, 200), Emission = Color.Rgb(255, 230, 170) };
     public static readonly Material TailLight = new() { Color = Color.Rgb(180, 20, 20), Emission = Color.Rgb(200, 30, 20) };
 
-    public static SceneObject Build(Scene s, string name, Vector3 position, bool frontWheels = true)
+    public static SceneObject Build(Scene s, string name, Vector3 position, bool frontWheels = true, Material? paint = null)
     {
         var car = s.CreateObject(name);
+        var body = paint ?? Paint;
         car.Transform.Position = position;
-        Visual(s, name + "_body", Primitives.Cube, new Vector3(0, 0.75f, 0), new Vector3(4.4f, 0.7f, 1.8f), Paint, car);
-        Visual(s, name + "_cabin", Primitives.Cube, new Vector3(-0.3f, 1.35f, 0), new Vector3(2.6f, 0.6f, 1.64f), Paint, car);
+        Visual(s, name + "_body", Primitives.Cube, new Vector3(0, 0.75f, 0), new Vector3(4.4f, 0.7f, 1.8f), body, car);
+        Visual(s, name + "_cabin", Primitives.Cube, new Vector3(-0.3f, 1.35f, 0), new Vector3(2.6f, 0.6f, 1.64f), body, car);
         Visual(s, name + "_windows", Primitives.Cube, new Vector3(-0.3f, 1.37f, 0), new Vector3(2.5f, 0.45f, 1.66f), Palette.Glass, car);
         Visual(s, name + "_bumperF", Primitives.Cube, new Vector3(2.25f, 0.5f, 0), new Vector3(0.12f, 0.2f, 1.8f), Chrome, car);
         Visual(s, name + "_bumperB", Primitives.Cube, new Vector3(-2.25f, 0.5f, 0), new Vector3(0.12f, 0.2f, 1.8f), Chrome, car);

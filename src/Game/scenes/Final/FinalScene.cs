@@ -2,7 +2,6 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
-using Creakhouse.Engine.UI;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
@@ -60,26 +59,6 @@ public static class FinalScene
         var music = s.CreateObject("Finish1");
         music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
 
-        Panels(s);
-    }
-
-    private static void Panels(Scene s)
-    {
-        var canvas = UiBuilder.Canvas(s);
-        var panel1 = UiBuilder.Panel(canvas, "Panel1", UiAnchors.Stretch, Vector2.Zero, new Color(0, 0, 0, 0.45f));
-        panel1.Get<UiImage>()!.RaycastTarget = false;
-        UiBuilder.Label(panel1, "FinishText", "WIN!", UiAnchors.Center, new Vector2(0, 120), new Vector2(900, 140), 110f, Color.Rgb(230, 200, 120));
-        UiBuilder.Label(panel1, "FinishSub", MenuTexts.Get(MenuText.Chapter1), UiAnchors.Center, new Vector2(0, 30), new Vector2(900, 60), 40f,
-            Color.Rgb(200, 190, 170));
-        var panel2 = UiBuilder.Widget(canvas, "Panel2", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero);
-        var director = s.CreateObject("FinishDirector");
-        var promo = director.Add(new Game2FinishPromo { Panel1 = panel1, Panel2 = panel2, Timer1 = 7f, Timer2 = 10f });
-        _ = promo;
-        var main = UiBuilder.Button(panel2, "ButtonMainMenu", "", director, nameof(Game2FinishPromo.ButtonMainMenu), UiAnchors.Center,
-            new Vector2(-160, -120), new Vector2(280, 72));
-        UiBuilder.Label(main, "TextMain", "MAIN MENU", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 30f).Get<UiLabel>()!.RaycastTarget = false;
-        var rate = UiBuilder.Button(panel2, "ButtonRate", "", director, nameof(Game2FinishPromo.RateGame), UiAnchors.Center,
-            new Vector2(160, -120), new Vector2(280, 72));
-        UiBuilder.Label(rate, "TextRate", "RATE IT!", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 30f).Get<UiLabel>()!.RaycastTarget = false;
+        FinishPanels.Build(s, MenuTexts.Get(MenuText.Chapter1), firstPanelAfter: 7f, buttonsAfter: 10f);
     }
 }
