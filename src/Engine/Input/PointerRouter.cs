@@ -18,7 +18,12 @@ internal sealed class PointerRouter
     /// <summary>The object the last 3D press went to (for the automation and the desktop highlight).</summary>
     public SceneObject? LastPressed { get; private set; }
 
-    public void Reset() => _pressedObjects.Clear();
+    /// <summary>Forgets the scene that goes (an object kept here would keep its whole scene alive).</summary>
+    public void Reset()
+    {
+        _pressedObjects.Clear();
+        LastPressed = null;
+    }
 
     public void Dispatch(PointerEvent e)
     {
