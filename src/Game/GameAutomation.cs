@@ -6,8 +6,6 @@ namespace Creakhouse.Game;
 /// <summary>What the automation scripts need to know about the game: its state record, texts, save file and test bot.</summary>
 public static class GameAutomation
 {
-    public const string SaveFileName = "save.txt.json";
-
     public static AutomationHooks CreateHooks()
     {
         var asm = typeof(GameAutomation).Assembly;
@@ -16,7 +14,7 @@ public static class GameAutomation
         {
             GlobalsType = types.FirstOrDefault(t => t.Name == "VariblesGlobal"),
             TextsType = types.FirstOrDefault(t => t.Name == "VariblesGlobalText"),
-            SaveFilePath = FindSaveFile,
+            SaveFilePath = ProgressFile.PathOf,
             Describe = Describe,
         };
         hooks.BehaviourAssemblies.Add(asm);
@@ -51,19 +49,4 @@ public static class GameAutomation
 
     private static string Short(System.Numerics.Vector3 v) =>
         string.Create(System.Globalization.CultureInfo.InvariantCulture, $"({v.X:0.0} {v.Y:0.0} {v.Z:0.0})");
-
-    /// <summary>The progress file, wherever the store keeps it inside the data folder.</summary>
-    private static string? FindSaveFile(Runtime runtime)
-    {
-        var root = runtime.App.PersistentDataPath;
-        try
-        {
-            return Directory.EnumerateFiles(root, SaveFileName, new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2 })
-                .FirstOrDefault();
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
 }

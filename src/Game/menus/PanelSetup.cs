@@ -6,11 +6,14 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// The settings panel: the look sensitivity in steps of 0.05 (saved at every step) and the way back to the
-/// main menu. It does not pause anything.
+/// main menu. It does not pause anything. Each panel works with its own labels and closes itself, so a second
+/// one open at the same time works on its own.
 /// </summary>
 public sealed class PanelSetup : Behaviour
 {
     public const float Step = 0.05f;
+    /// <summary>The range the steps keep the sensitivity in.</summary>
+    public const float Lowest = Step, Highest = 3.0f;
 
     public SceneObject? SensText;
     public SceneObject? SensTitle;
@@ -19,8 +22,8 @@ public sealed class PanelSetup : Behaviour
     protected override void Create()
     {
         sceneName = Scene.Name;
-        SensText = SceneLookup.Require(Scene, "TextSensitivity");
-        SensTitle = SceneLookup.Require(Scene, "TextTitleSens");
+        SensText = SceneLookup.Require(Object.FindChild("TextSensitivity"), "TextSensitivity");
+        SensTitle = SceneLookup.Require(Object.FindChild("TextTitleSens"), "TextTitleSens");
         ShowValue();
         Label(SensTitle).Text = VariblesGlobalText.Text24 ?? "";
     }
@@ -29,7 +32,7 @@ public sealed class PanelSetup : Behaviour
 
     public void SensMinus() => Apply(Lowered(VariblesGlobal.Sensitivity));
 
-    public void CloseSetup() => Destroy(Find("PanelSetup"));
+    public void CloseSetup() => Destroy(Object);
 
     public void ButtonMainMenu()
     {
@@ -41,7 +44,7 @@ public sealed class PanelSetup : Behaviour
     public static float Raised(float sensitivity)
     {
         var s = sensitivity + Step;
-        if (s > 2.0f) s = 3.0f;
+        if (s > 2.0f) s = Highest;
         return RoundToCents(s);
     }
 

@@ -27,8 +27,7 @@ public sealed class EscapeTests
 
     private static JsonElement SaveFile(ItemsWorld w)
     {
-        var path = Directory.GetFiles(w.DataDir, "save.txt.json", SearchOption.AllDirectories).Single();
-        return JsonDocument.Parse(File.ReadAllText(path)).RootElement;
+        return JsonDocument.Parse(File.ReadAllText(ProgressFile.PathOf(w.Runtime))).RootElement;
     }
 
     // (what is already in, what is in hand) → the message of that tap
@@ -99,7 +98,9 @@ public sealed class EscapeTests
         w.Runtime.Scenes.Register("final2", _ => { });
         VariblesGlobal.Level = levelBefore;
         VariblesGlobal.game2_Final = 1;
-        File.Delete(Directory.GetFiles(w.DataDir, "save.txt.json", SearchOption.AllDirectories).Single());
+        var file = ProgressFile.PathOf(w.Runtime);
+        Assert.True(File.Exists(file));
+        File.Delete(file);
         w.StandBefore(boat!, 2f);
         w.Tap(boat!);
         Assert.Equal(VariblesGlobalText.Text46, VariblesGlobal.infoboxText);

@@ -38,7 +38,7 @@ public sealed class MenuWorld : IDisposable
     public HeadlessHost Host { get; }
     public StandInAdService Ads { get; }
     public Scene Scene => Runtime.Scene;
-    public string SaveFile => Path.Combine(DataDir, "store", "save.txt.json");
+    public string SaveFile => ProgressFile.PathOf(Runtime);
 
     public MenuWorld Load(string scene)
     {
@@ -63,9 +63,13 @@ public sealed class MenuWorld : IDisposable
     /// Clicks a button as a player would and runs the frame that carries the click: through the UI layer's
     /// click entry point where it exists, else by calling the button's bindings the way the button does.
     /// </summary>
-    public void Click(string buttonName)
+    public void Click(string buttonName) =>
+        Click(Scene.Find(buttonName) ?? throw new Xunit.Sdk.XunitException($"button '{buttonName}' is not shown in '{Scene.Name}'"));
+
+    /// <summary>Clicks this one button (where several of one name are shown).</summary>
+    public void Click(SceneObject button)
     {
-        var button = Scene.Find(buttonName) ?? throw new Xunit.Sdk.XunitException($"button '{buttonName}' is not shown in '{Scene.Name}'");
+        var buttonName = button.Name;
         var click = typeof(UiSystem).GetMethod("Click", [typeof(SceneObject)]);
         if (click != null)
         {

@@ -35,6 +35,58 @@ public class SettingsPanelTests
         }
     }
 
+    // (sensitivity in the file, what play takes, after one press of "-")
+    [Theory]
+    [InlineData("3e38", 3.0f, 2.95f)]
+    [InlineData("-5", 0.05f, 0.05f)]
+    [InlineData("0", 0.05f, 0.05f)]
+    [InlineData("3.5", 3.0f, 2.95f)]
+    [InlineData("2.5", 2.5f, 2.45f)]
+    public void A_loaded_sensitivity_outside_the_panels_range_is_brought_into_it(string inFile, float taken, float afterMinus)
+    {
+        using var w = new MenuWorld();
+        Directory.CreateDirectory(Path.GetDirectoryName(w.SaveFile)!);
+        File.WriteAllText(w.SaveFile,
+            $"{{\"Sensitivity\":{inFile},\"Level\":1,\"Achievement1\":1,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}}");
+        w.Load("main").Load("main");
+        Assert.Equal(taken, VariblesGlobal.Sensitivity);
+        Assert.Equal(1, VariblesGlobal.Level); // the rest of the file is read as it stands
+
+        w.Click("IcoSetup");
+        Assert.Equal(PanelSetup.Format(taken), w.LabelText("TextSensitivity"));
+        w.Click("ButtonSensMinus");
+        Assert.Equal(afterMinus, VariblesGlobal.Sensitivity);
+        using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
+        Assert.Equal(afterMinus, file.RootElement.GetProperty("Sensitivity").GetSingle());
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(w.SaveFile)!)); // not taken for a damaged file
+    }
+
+    // Two panels open (the icon opens one per press); closing either leaves the other one stepping and saving.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void With_two_panels_open_each_works_with_its_own_labels_and_closes_itself(int closed)
+    {
+        using var w = new MenuWorld().Load("main").Load("main");
+        w.Click("IcoSetup");
+        w.Click("IcoSetup");
+        var panels = w.Scene.Objects.Where(o => o.Name == "PanelSetup" && !o.IsDestroyed).ToArray();
+        Assert.Equal(2, panels.Length);
+        var kept = panels[1 - closed];
+
+        w.Click(panels[closed].FindChild("ButtonCloseSetup")!);
+        w.Frames(1);
+        Assert.True(panels[closed].IsDestroyed);
+        Assert.False(kept.IsDestroyed);
+
+        w.Click(kept.FindChild("ButtonSensPlus")!);
+        Assert.Equal(0.45f, VariblesGlobal.Sensitivity);
+        Assert.Equal("0.45", kept.FindChild("TextSensitivity")!.Get<Engine.UI.UiLabel>()!.Text);
+        using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
+        Assert.Equal(0.45f, file.RootElement.GetProperty("Sensitivity").GetSingle());
+        Assert.DoesNotContain(w.Runtime.Log.Recent, l => l.Contains("is missing"));
+    }
+
     [Fact]
     public void The_caption_reads_the_sensitivity_slot()
     {

@@ -1,5 +1,4 @@
 using Creakhouse.Engine;
-using Creakhouse.Engine.Save;
 using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.Save;
@@ -18,8 +17,8 @@ public sealed class TempDataDir : IDisposable
     public string Path { get; }
     public Runtime Runtime { get; }
 
-    public string StoreFolder => System.IO.Path.Combine(Path, SaveStore.FolderName);
-    public string SaveFile => System.IO.Path.Combine(StoreFolder, "save.txt.json");
+    public string SaveFile => ProgressFile.PathOf(Runtime);
+    public string StoreFolder => System.IO.Path.GetDirectoryName(SaveFile)!;
 
     public void WriteSave(string content)
     {
