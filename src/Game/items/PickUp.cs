@@ -12,6 +12,9 @@ public abstract class PickUp : TapRule
     /// <summary>The item name written into the hand.</summary>
     protected abstract string ItemName { get; }
 
+    /// <summary>The item this pick-up puts in hand.</summary>
+    public string Item => ItemName;
+
     /// <summary>A line said on taking it (null: none); the item is taken whether or not a box is free.</summary>
     protected virtual string? TakeMessage => null;
 

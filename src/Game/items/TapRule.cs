@@ -109,6 +109,9 @@ public abstract class TapRule : Behaviour
     /// <summary>True while the player stands close enough for a press to count (the desktop highlight asks).</summary>
     public bool PlayerInReach => InRange();
 
+    /// <summary>True when a press now would be refused (the tool is not in hand, the door is locked); the prompt asks.</summary>
+    public bool WouldRefuse => !PressCondition();
+
     /// <summary>Straight-line distance from the player to this object; infinite without a player.</summary>
     protected float DistanceToPlayer() =>
         Player == null || Player.IsDestroyed

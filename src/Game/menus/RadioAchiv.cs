@@ -22,6 +22,10 @@ public sealed class RadioAchiv : Behaviour
         if (AudioSource1 != null) AudioSource1.Volume = 0f;
     }
 
+    /// <summary>True while the player stands close enough for a tap to switch it (the crosshair's prompt asks).</summary>
+    public bool PlayerInReach =>
+        Player is { IsDestroyed: false } p && Vector3.Distance(p.Transform.Position, Transform.Position) <= Reach;
+
     protected override void Released()
     {
         var player = SceneLookup.Require(Player, "FPSController");

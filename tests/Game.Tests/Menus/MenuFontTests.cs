@@ -3,18 +3,19 @@ using Creakhouse.Game.Tests.Text;
 
 namespace Creakhouse.Game.Tests.Menus;
 
-/// <summary>The menus' own captions must draw with the shipped font, as the text table's do.</summary>
+/// <summary>The menus' and the head-up display's own words must draw with the shipped font, as the text table's do.</summary>
 public sealed class MenuFontTests
 {
     [Fact]
-    public void Every_menu_caption_and_language_name_draws_with_the_font()
+    public void Every_menu_caption_prompt_and_language_name_draws_with_the_font()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root != null && !File.Exists(Path.Combine(root.FullName, "Creakhouse.slnx"))) root = root.Parent;
         Assert.NotNull(root);
         var font = OpenTypeCmap.Read(File.ReadAllBytes(Path.Combine(root!.FullName, "assets", "fonts", "creakhouse-ui.otf")));
 
-        var texts = MenuTexts.All().Concat(VariblesGlobalText.Languages.Select(MenuTexts.NativeName)).Concat(["°", "%", "<", ">", "-", "+"]);
+        var texts = MenuTexts.All().Concat(Creakhouse.Game.Player.HudTexts.All())
+            .Concat(VariblesGlobalText.Languages.Select(MenuTexts.NativeName)).Concat(["°", "%", "<", ">", "-", "+", "—"]);
         var missing = texts.SelectMany(t => t.EnumerateRunes().Where(r => r.Value != '\n' && !font.Has(r.Value)).Select(r => $"'{r}' in \"{t}\""))
             .Distinct().ToList();
 

@@ -58,6 +58,13 @@ public static class PlayerHud
 
         var crosshair = UiBuilder.Image(canvas, TapTargetHint.CrosshairName, UiAnchors.Center, Vector2.Zero,
             TapTargetHint.IdleSize, TapTargetHint.IdleColor, "circle", raycastTarget: false);
+        var prompt = UiBuilder.Image(canvas, TapTargetHint.PromptName, UiAnchors.Center, new Vector2(0, -56), new Vector2(360, 40),
+            new Color(0.05f, 0.04f, 0.03f, 0.66f), raycastTarget: false);
+        prompt.Get<UiImage>()!.CornerRadius = 8f;
+        var promptText = Passive(UiBuilder.Label(prompt, TapTargetHint.PromptTextName, "", UiAnchors.Stretch, Vector2.Zero,
+            new Vector2(-16, -6), 24f, TapTargetHint.PromptColor)).Get<UiLabel>()!;
+        promptText.BestFit = true;
+        promptText.Wrap = false;
         crosshair.Add<TapTargetHint>();
         canvas.Add<DesktopIconKeys>();
         return canvas;

@@ -1,0 +1,101 @@
+using Creakhouse.Game.Menus;
+
+namespace Creakhouse.Game.Player;
+
+/// <summary>
+/// The head-up display's own words in the six languages of the text table (the language rule of the menus).
+/// Each is a whole phrase, so that every language keeps its own word order; "{0}" stands for a keypad digit.
+/// </summary>
+public static class HudTexts
+{
+    private static readonly string[] Languages = ["English", "Russian", "German", "Turkish", "Spanish", "Japanese"];
+
+    // One row per text, one column per language, in the order of Languages.
+    private static readonly Dictionary<HudText, string[]> Table = new()
+    {
+        [HudText.TakeAxe] = ["Take the axe", "Взять топор", "Axt nehmen", "Baltayı al", "Coger el hacha", "斧を取る"],
+        [HudText.TakeCrowbar] = ["Take the crowbar", "Взять лом", "Brecheisen nehmen", "Levyeyi al", "Coger la palanca", "バールを取る"],
+        [HudText.TakeDarkKey] = ["Take the dark key", "Взять тёмный ключ", "Dunklen Schlüssel nehmen", "Koyu anahtarı al", "Coger la llave oscura", "黒い鍵を取る"],
+        [HudText.TakeGreenKey] = ["Take the green key", "Взять зелёный ключ", "Grünen Schlüssel nehmen", "Yeşil anahtarı al", "Coger la llave verde", "緑の鍵を取る"],
+        [HudText.TakeRedKey] = ["Take the red key", "Взять красный ключ", "Roten Schlüssel nehmen", "Kırmızı anahtarı al", "Coger la llave roja", "赤い鍵を取る"],
+        [HudText.TakeKnife] = ["Take the knife", "Взять нож", "Messer nehmen", "Bıçağı al", "Coger el cuchillo", "ナイフを取る"],
+        [HudText.TakeCutters] = ["Take the wire cutters", "Взять кусачки", "Drahtschere nehmen", "Tel makasını al", "Coger los alicates", "ワイヤーカッターを取る"],
+        [HudText.TakeHammer] = ["Take the hammer", "Взять молоток", "Hammer nehmen", "Çekici al", "Coger el martillo", "ハンマーを取る"],
+        [HudText.TakeSaw] = ["Take the saw", "Взять пилу", "Säge nehmen", "Testereyi al", "Coger la sierra", "ノコギリを取る"],
+        [HudText.TakeScrewdriver] = ["Take the screwdriver", "Взять отвёртку", "Schraubenzieher nehmen", "Tornavidayı al", "Coger el destornillador", "ドライバーを取る"],
+        [HudText.TakeSpanner] = ["Take the spanner", "Взять гаечный ключ", "Schraubenschlüssel nehmen", "İngiliz anahtarını al", "Coger la llave inglesa", "スパナを取る"],
+        [HudText.TakeTablet] = ["Take the tablet", "Взять планшет", "Tablet nehmen", "Tableti al", "Coger la tableta", "タブレットを取る"],
+        [HudText.TakeMap] = ["Take the map", "Взять карту", "Karte nehmen", "Haritayı al", "Coger el mapa", "地図を取る"],
+        [HudText.TakeCarKey] = ["Take the car key", "Взять ключ от машины", "Autoschlüssel nehmen", "Araba anahtarını al", "Coger la llave del coche", "車の鍵を取る"],
+        [HudText.TakePaddle] = ["Take the paddle", "Взять весло", "Paddel nehmen", "Küreği al", "Coger el remo", "パドルを取る"],
+        [HudText.TakeWheel] = ["Take the wheel", "Взять колесо", "Rad nehmen", "Tekerleği al", "Coger la rueda", "タイヤを取る"],
+        [HudText.TakePetrol] = ["Take the petrol can", "Взять канистру", "Benzinkanister nehmen", "Benzin bidonunu al", "Coger el bidón de gasolina", "ガソリン缶を取る"],
+        [HudText.TakeMeat] = ["Take some meat", "Взять мясо", "Fleisch nehmen", "Et al", "Coger carne", "肉を取る"],
+        [HudText.TakeBoard] = ["Take a board", "Взять доску", "Brett nehmen", "Tahta al", "Coger una tabla", "板を取る"],
+        [HudText.TakeNails] = ["Take the nails", "Взять гвозди", "Nägel nehmen", "Çivileri al", "Coger los clavos", "釘を取る"],
+        [HudText.TakeGunPart] = ["Take the stun-gun part", "Взять часть электрошокера", "Teil des Elektroschockers nehmen", "Şok tabancası parçasını al", "Coger la pieza de la pistola eléctrica", "スタンガンの部品を取る"],
+        [HudText.TakeBattery] = ["Take the battery", "Взять батарейку", "Batterie nehmen", "Pili al", "Coger la batería", "電池を取る"],
+        [HudText.TakeDrink] = ["Take the energy drink", "Взять энергетик", "Energydrink nehmen", "Enerji içeceğini al", "Coger la bebida energética", "エナジードリンクを取る"],
+        [HudText.TakeStunGun] = ["Take the stun gun", "Взять электрошокер", "Elektroschocker nehmen", "Şok tabancasını al", "Coger la pistola eléctrica", "スタンガンを取る"],
+        [HudText.ClimbLadder] = ["Climb the ladder", "Подняться по лестнице", "Leiter hinaufsteigen", "Merdivene tırman", "Subir la escalera", "はしごを登る"],
+        [HudText.RepairLadder] = ["Repair the ladder", "Починить лестницу", "Leiter reparieren", "Merdiveni onar", "Reparar la escalera", "はしごを直す"],
+        [HudText.BreakCrate] = ["Break the crate", "Разбить ящик", "Kiste zerschlagen", "Sandığı kır", "Romper la caja", "木箱を壊す"],
+        [HudText.BreakBarrel] = ["Break the barrel", "Разбить бочку", "Fass zerschlagen", "Fıçıyı kır", "Romper el barril", "樽を壊す"],
+        [HudText.BreakWall] = ["Break the wall", "Сломать стену", "Wand einschlagen", "Duvarı kır", "Romper la pared", "壁を壊す"],
+        [HudText.SawBoard] = ["Saw through the board", "Распилить доску", "Brett durchsägen", "Tahtayı kes", "Serrar la tabla", "板を切る"],
+        [HudText.UndoScrew] = ["Undo the screw", "Открутить винт", "Schraube lösen", "Vidayı sök", "Quitar el tornillo", "ネジを外す"],
+        [HudText.CutMeat] = ["Cut the meat", "Отрезать мясо", "Fleisch schneiden", "Eti kes", "Cortar la carne", "肉を切る"],
+        [HudText.LayBoard] = ["Lay the board over the hole", "Положить доску на дыру", "Brett über das Loch legen", "Tahtayı deliğin üstüne koy", "Poner la tabla sobre el agujero", "板を穴に渡す"],
+        [HudText.CutCable] = ["Cut the cable", "Перерезать провод", "Kabel durchschneiden", "Kabloyu kes", "Cortar el cable", "ケーブルを切る"],
+        [HudText.OpenDoor] = ["Open the door", "Открыть дверь", "Tür öffnen", "Kapıyı aç", "Abrir la puerta", "ドアを開ける"],
+        [HudText.CloseDoor] = ["Close the door", "Закрыть дверь", "Tür schließen", "Kapıyı kapat", "Cerrar la puerta", "ドアを閉める"],
+        [HudText.UnlockDoor] = ["Unlock the door", "Отпереть дверь", "Tür aufschließen", "Kapının kilidini aç", "Abrir la cerradura", "ドアの鍵を開ける"],
+        [HudText.ForceGrate] = ["Force the grate open", "Взломать решётку", "Gitter aufhebeln", "Izgarayı zorla aç", "Forzar la reja", "格子をこじ開ける"],
+        [HudText.BreakSafe] = ["Break open the safe", "Вскрыть сейф", "Safe aufbrechen", "Kasayı zorla aç", "Forzar la caja fuerte", "金庫をこじ開ける"],
+        [HudText.CloseSafe] = ["Close the safe", "Закрыть сейф", "Safe schließen", "Kasayı kapat", "Cerrar la caja fuerte", "金庫を閉める"],
+        [HudText.PressKey] = ["Press {0}", "Нажать {0}", "{0} drücken", "{0} tuşuna bas", "Pulsar {0}", "{0}を押す"],
+        [HudText.FitWheel] = ["Fit the wheel", "Поставить колесо", "Rad montieren", "Tekerleği tak", "Poner la rueda", "タイヤを付ける"],
+        [HudText.PourPetrol] = ["Pour in the petrol", "Залить бензин", "Benzin einfüllen", "Benzini doldur", "Echar la gasolina", "ガソリンを入れる"],
+        [HudText.StartCar] = ["Start the car", "Завести машину", "Auto starten", "Arabayı çalıştır", "Arrancar el coche", "車を発進させる"],
+        [HudText.LookAtCar] = ["Look at the car", "Осмотреть машину", "Auto ansehen", "Arabaya bak", "Mirar el coche", "車を調べる"],
+        [HudText.UseWorkbench] = ["Use the workbench", "Воспользоваться верстаком", "Werkbank benutzen", "Tezgahı kullan", "Usar la mesa de trabajo", "作業台を使う"],
+        [HudText.AssembleStunGun] = ["Assemble the stun gun", "Собрать электрошокер", "Elektroschocker zusammenbauen", "Şok tabancasını birleştir", "Montar la pistola eléctrica", "スタンガンを組み立てる"],
+        [HudText.Hide] = ["Hide", "Спрятаться", "Verstecken", "Saklan", "Esconderse", "隠れる"],
+        [HudText.SailAway] = ["Sail away", "Уплыть", "Davonpaddeln", "Kürek çekip uzaklaş", "Zarpar", "漕ぎ出す"],
+        [HudText.RadioOn] = ["Turn the radio on", "Включить радио", "Radio einschalten", "Radyoyu aç", "Encender la radio", "ラジオをつける"],
+        [HudText.RadioOff] = ["Turn the radio off", "Выключить радио", "Radio ausschalten", "Radyoyu kapat", "Apagar la radio", "ラジオを消す"],
+        [HudText.NeedsTool] = ["Needs a tool", "Нужен инструмент", "Braucht ein Werkzeug", "Bir alet gerekli", "Hace falta una herramienta", "道具が必要"],
+        [HudText.NeedsHammer] = ["Needs a hammer", "Нужен молоток", "Braucht einen Hammer", "Çekiç gerekli", "Hace falta un martillo", "ハンマーが必要"],
+        [HudText.NeedsSaw] = ["Needs a saw", "Нужна пила", "Braucht eine Säge", "Testere gerekli", "Hace falta una sierra", "ノコギリが必要"],
+        [HudText.NeedsSpanner] = ["Needs a spanner", "Нужен гаечный ключ", "Braucht einen Schraubenschlüssel", "İngiliz anahtarı gerekli", "Hace falta una llave inglesa", "スパナが必要"],
+        [HudText.NeedsKnife] = ["Needs a knife", "Нужен нож", "Braucht ein Messer", "Bıçak gerekli", "Hace falta un cuchillo", "ナイフが必要"],
+        [HudText.NeedsBoard] = ["Needs a board", "Нужна доска", "Braucht ein Brett", "Tahta gerekli", "Hace falta una tabla", "板が必要"],
+        [HudText.NeedsCutters] = ["Needs wire cutters", "Нужны кусачки", "Braucht eine Drahtschere", "Tel makası gerekli", "Hacen falta unos alicates", "ワイヤーカッターが必要"],
+        [HudText.NeedsCrowbar] = ["Needs a crowbar", "Нужен лом", "Braucht ein Brecheisen", "Levye gerekli", "Hace falta una palanca", "バールが必要"],
+        [HudText.NeedsScrewdriver] = ["Needs a screwdriver", "Нужна отвёртка", "Braucht einen Schraubenzieher", "Tornavida gerekli", "Hace falta un destornillador", "ドライバーが必要"],
+        [HudText.NeedsPaddle] = ["Needs a paddle", "Нужно весло", "Braucht ein Paddel", "Kürek gerekli", "Hace falta un remo", "パドルが必要"],
+        [HudText.NeedsHammerAndNails] = ["Needs a hammer and nails", "Нужны молоток и гвозди", "Braucht Hammer und Nägel", "Çekiç ve çivi gerekli", "Hacen falta un martillo y clavos", "ハンマーと釘が必要"],
+        [HudText.Locked] = ["Locked", "Заперто", "Abgeschlossen", "Kilitli", "Cerrada con llave", "鍵がかかっている"],
+        [HudText.LockedNeedsDarkKey] = ["Locked: needs the dark key", "Заперто: нужен тёмный ключ", "Abgeschlossen: braucht den dunklen Schlüssel", "Kilitli: koyu anahtar gerekli", "Cerrada: hace falta la llave oscura", "鍵がかかっている：黒い鍵が必要"],
+        [HudText.LockedNeedsGreenKey] = ["Locked: needs the green key", "Заперто: нужен зелёный ключ", "Abgeschlossen: braucht den grünen Schlüssel", "Kilitli: yeşil anahtar gerekli", "Cerrada: hace falta la llave verde", "鍵がかかっている：緑の鍵が必要"],
+        [HudText.LockedNeedsRedKey] = ["Locked: needs the red key", "Заперто: нужен красный ключ", "Abgeschlossen: braucht den roten Schlüssel", "Kilitli: kırmızı anahtar gerekli", "Cerrada: hace falta la llave roja", "鍵がかかっている：赤い鍵が必要"],
+        [HudText.LockedNeedsCode] = ["Locked: needs the code", "Заперто: нужен код", "Abgeschlossen: braucht den Code", "Kilitli: şifre gerekli", "Cerrada: hace falta el código", "鍵がかかっている：暗証番号が必要"],
+        [HudText.UnderPower] = ["Under power", "Под напряжением", "Steht unter Strom", "Elektrik var", "Tiene corriente", "通電している"],
+        [HudText.CannotHideSeen] = ["They can see you", "Вас видят", "Man sieht dich", "Seni görüyorlar", "Te están viendo", "見られている"],
+    };
+
+    /// <summary>The text in the language the game shows now.</summary>
+    public static string Get(HudText text) => Get(text, MenuTexts.CurrentLanguage());
+
+    public static string Get(HudText text, string languageName)
+    {
+        var column = Array.IndexOf(Languages, languageName);
+        return Table[text][column < 0 ? 0 : column];
+    }
+
+    /// <summary>Every text of this table in every language (for the font's glyph set).</summary>
+    public static IEnumerable<string> All() => Table.Values.SelectMany(row => row);
+
+    /// <summary>The languages of the table, in its column order.</summary>
+    public static IReadOnlyList<string> LanguageNames => Languages;
+}
