@@ -39,10 +39,10 @@ public static class Final2Scene
     public static readonly Vector3 HouseAt = new(-40f, 0, 21f);
     public static readonly Vector3 MoonAt = new(3f, 26f, 130f);
 
-    public static readonly Vector3 WalkStart = new(4f, DeckY, RoadZ - 0.8f);
-    public static readonly Vector3 WalkGoal = new(-BridgeHalfLength - 7.5f, 0.03f, RoadZ - 1.6f);
-    public static readonly Vector3 WalkCameraAt = new(BridgeHalfLength + 4.5f, 2.8f, RoadZ - 4.2f);
-    public const float CopCarSpeed = 6f;
+    public static readonly Vector3 WalkStart = new(0f, DeckY, RoadZ - 0.8f);
+    public static readonly Vector3 WalkGoal = new(-BridgeHalfLength - 3f, 0.03f, RoadZ - 1.6f);
+    public static readonly Vector3 WalkCameraAt = new(6f, 2.6f, RoadZ - 4.2f);
+    public const float CopCarSpeed = 5f;
     /// <summary>How long the walk camera pans before it follows the police car.</summary>
     public const float WalkPanSeconds = 2f;
     public const float CopLane = RoadZ + 1.5f;
@@ -269,7 +269,7 @@ public static class Final2Scene
         Marker(s, "CameraLookWalk", lookStart);
         var cam = s.CreateObject("CameraWalk");
         cam.Transform.Position = WalkCameraAt;
-        cam.Add(new Camera { FieldOfView = 55, Depth = 1 });
+        cam.Add(new Camera { FieldOfView = 42, Depth = 1 });
         cam.Transform.LookAt(lookStart);
         cam.Add(new EndingView { Ending = walker });
     }
