@@ -25,7 +25,8 @@ mkdir -p "$dist" "$build"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 # The game draws its icon; the desktop entry shows the same picture.
-dotnet build src/App -c Release --artifacts-path "$build/host" -v quiet -nologo >/dev/null
+dotnet build src/App -c Release --artifacts-path "$build/host" -v quiet -nologo >"$build/host.log" 2>&1 \
+  || { tail -n 30 "$build/host.log" >&2; exit 1; }
 icon=$build/creakhouse.png
 dotnet "$build/host/bin/App/release/Creakhouse.dll" --write-icon "$icon"
 
@@ -33,11 +34,12 @@ packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages:
 
 for rid in "${rids[@]}"; do
   case $rid in linux-x64|win-x64|osx-x64|osx-arm64) ;; *) echo "publish: unknown system '$rid'" >&2; exit 2 ;; esac
-  name=creakhouse-$version-$rid
-  out=$stage/$name
+done
+
+# One system's archive.
+publish_one() {
+  local rid=$1 name=creakhouse-$version-$1 out=$stage/creakhouse-$version-$1 extra=()
   rm -rf "$out"
-  echo "publish: $name"
-  extra=()
   # Linux: the language comes from the locale variables, so the build needs no ICU on the player's machine.
   [ "$rid" = linux-x64 ] && extra+=(-p:InvariantGlobalization=true)
   dotnet publish src/App -c Release -r "$rid" --self-contained \
@@ -47,6 +49,7 @@ for rid in "${rids[@]}"; do
   # Licences: the game's font (already beside it in assets/fonts), the libraries and the runtime.
   mkdir -p "$out/licenses"
   cp assets/licenses/*.txt "$out/licenses/"
+  local runtime pack
   runtime=$(grep -o "runtimepack.Microsoft.NETCore.App.Runtime.$rid/[0-9][0-9.a-z-]*" "$out/Creakhouse.deps.json" | head -n 1 | cut -d/ -f2)
   pack=$packages/microsoft.netcore.app.runtime.$rid/$runtime
   cp "$pack/LICENSE.TXT" "$out/licenses/dotnet-runtime.txt"
@@ -61,13 +64,30 @@ for rid in "${rids[@]}"; do
       tar -C "$stage" -czf "$dist/$name.tar.gz" --owner=0 --group=0 "$name"
       ;;
     win-x64)
-      (cd "$stage" && rm -f "$dist/$name.zip" && zip -qr -9 "$dist/$name.zip" "$name")
+      (cd "$stage" && zip -qr -9 "$dist/$name.zip" "$name")
       ;;
     osx-*)
       chmod +x "$out/Creakhouse"
       tar -C "$stage" -czf "$dist/$name.tar.gz" --owner=0 --group=0 "$name"
       ;;
   esac
-done
+}
 
-(cd "$dist" && ls -l creakhouse-"$version"-*) | awk '{ printf "publish: dist/%s  %.1f MB\n", $NF, $5 / 1048576 }'
+# The systems are built side by side, each in its own folders; a failure shows that build's output.
+pids=()
+for rid in "${rids[@]}"; do
+  echo "publish: creakhouse-$version-$rid"
+  (set -e; publish_one "$rid") >"$build/$rid.log" 2>&1 &
+  pids+=($!)
+done
+failed=0
+for i in "${!rids[@]}"; do
+  if ! wait "${pids[$i]}"; then
+    echo "publish: the ${rids[$i]} build failed:" >&2
+    tail -n 30 "$build/${rids[$i]}.log" >&2
+    failed=1
+  fi
+done
+[ "$failed" = 0 ] || exit 1
+
+(cd "$dist" && for rid in "${rids[@]}"; do ls -l creakhouse-"$version-$rid".*; done) | awk '{ printf "publish: dist/%s  %.1f MB\n", $NF, $5 / 1048576 }'
