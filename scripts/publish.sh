@@ -43,7 +43,7 @@ publish_one() {
   # Linux: the language comes from the locale variables, so the build needs no ICU on the player's machine.
   [ "$rid" = linux-x64 ] && extra+=(-p:InvariantGlobalization=true)
   dotnet publish src/App -c Release -r "$rid" --self-contained \
-    -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:DebugSymbols=false -p:SatelliteResourceLanguages=en%3Bru%3Bde%3Btr%3Bes%3Bja "${extra[@]}" \
+    -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:DebugSymbols=false -p:DisableTransitiveFrameworkReferenceDownloads=true -p:SatelliteResourceLanguages=en%3Bru%3Bde%3Btr%3Bes%3Bja "${extra[@]}" \
     --artifacts-path "$build/$rid" -o "$out" -v quiet -nologo
 
   # Licences: the game's font (already beside it in assets/fonts), the libraries and the runtime.
