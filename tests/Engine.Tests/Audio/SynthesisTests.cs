@@ -1,4 +1,5 @@
 using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Audio.Analysis;
 using Creakhouse.Engine.Audio.Synthesis;
 
 namespace Creakhouse.Engine.Tests.Audio;
@@ -14,7 +15,11 @@ public class SynthesisTests
         ["wood break"] = () => Impacts.WoodBreak(1f, 1),
         ["glass break"] = () => Impacts.GlassBreak(1f, 1),
         ["lock rattle"] = () => Impacts.LockRattle(0.5f, 1),
-        ["footstep"] = () => Impacts.FootstepWood(1),
+        ["board"] = () => Impacts.Board(0.3f, 300f, 0.05f, 1),
+        ["shoe"] = () => Footsteps.Shoe(1),
+        ["slipper"] = () => Footsteps.Slipper(1),
+        ["boot"] = () => Footsteps.Boot(1),
+        ["paw"] = () => Footsteps.Paw(1),
         ["creak"] = () => Creaks.Creak(0.6f, 40f, 100f, 700f, 1),
         ["door creak"] = () => Creaks.DoorCreak(1f, 1),
         ["drag"] = () => Creaks.Drag(2f, 1),
@@ -22,14 +27,14 @@ public class SynthesisTests
         ["bell"] = () => Tones.Bell(880f, 1f),
         ["zap"] = () => Tones.Zap(0.5f, 1),
         ["power down"] = () => Tones.PowerDown(1f, 1),
-        ["engine hum"] = () => Tones.EngineHum(2f, 36f, 1),
-        ["laugh"] = () => Voices.Laugh(1, 280f, 5, Vowel.A),
+        ["engine idle"] = () => Tones.EngineIdle(2f, 28f, 1),
+        ["laugh"] = () => Voices.Laugh(1, 1.5f, 280f, 5, Vowel.A, Vowel.E, wheeze: true),
         ["scream"] = () => Voices.Scream(1f, 1),
         ["bark"] = () => Voices.Bark(1),
         ["growl"] = () => Voices.Growl(0.5f, 1),
         ["whistle"] = () => Voices.Whistle(1f, 1),
         ["drone"] = () => Ambience.Drone(4f, 1),
-        ["heartbeat"] = () => Ambience.Heartbeat(70f, 1),
+        ["heartbeat"] = () => Ambience.HeartBeat(1),
         ["menu music"] = Music.MenuTheme,
         ["finish music 1"] = () => Music.FinishTheme(1),
         ["finish music 2"] = () => Music.FinishTheme(2),
@@ -52,7 +57,7 @@ public class SynthesisTests
         Assert.Equal(a, b);
     }
 
-    public static TheoryData<string> LoopNames => new(["drag", "engine hum", "drone", "heartbeat", "menu music", "finish music 1", "finish music 2", "radio"]);
+    public static TheoryData<string> LoopNames => new(["drag", "engine idle", "drone", "menu music", "finish music 1", "finish music 2", "radio"]);
 
     [Theory]
     [MemberData(nameof(LoopNames))]
@@ -62,6 +67,24 @@ public class SynthesisTests
         var typicalStep = 0f;
         for (var i = 1; i < s.Length; i++) typicalStep = Math.Max(typicalStep, MathF.Abs(s[i] - s[i - 1]));
         Assert.True(MathF.Abs(s[0] - s[^1]) <= typicalStep, $"seam {MathF.Abs(s[0] - s[^1])} against steps up to {typicalStep}");
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.1f)]  // a part that ends inside the sound
+    [InlineData(0.5f, 0.3f)]  // one that overhangs the sound's end
+    [InlineData(0.5f, 0.55f)] // one that barely starts before the end
+    public void A_part_mixed_into_a_sound_dies_away_instead_of_stopping_dead(float partSeconds, float at)
+    {
+        // A held tone, loud to its last sample: the hardest part to end cleanly.
+        var part = Enumerable.Range(0, Samples.Count(partSeconds)).Select(i => 0.9f * MathF.Sin(i * 0.3f)).ToArray();
+        var sound = Samples.Silence(0.6f);
+        Samples.MixInto(sound, part, at);
+        Assert.Empty(Cuts.Find(sound));
+        Assert.True(Loudness.Db(Loudness.Rms(sound.AsSpan(sound.Length - Samples.Count(0.005f)))) < Cuts.AudibleDb, "still loud at the end");
+        // Only the part's end is faded: most of it is as loud as it was made.
+        var start = Samples.Count(at);
+        var heard = Math.Min(part.Length, sound.Length - start);
+        for (var i = 0; i < heard / 2; i++) Assert.Equal(part[i], sound[start + i]);
     }
 
     [Fact]
@@ -77,27 +100,5 @@ public class SynthesisTests
         var short_ = new AudioClip("short", 1f, () => [0.5f]);
         Assert.Equal(Samples.Count(1f), short_.Samples.Length);
         Assert.Equal(0f, short_.Samples[^1]);
-    }
-
-    [Fact]
-    public void Loudness_matching_lifts_a_held_tone_to_the_target_and_stops_a_sharp_click_at_the_peak_limit()
-    {
-        var tone = Samples.NormalizeLoudness(Tones.Beep(440f, 0.5f).Select(x => x * 0.01f).ToArray());
-        var click = Samples.NormalizeLoudness(Impacts.Knock(0.2f, 2000f, 8f, 0.01f, 1));
-        Assert.Equal(0.25f, LoudestWindowRms(tone), 2);
-        Assert.Equal(0.95f, click.Max(MathF.Abs), 3);
-    }
-
-    private static float LoudestWindowRms(float[] s)
-    {
-        var w = Samples.Count(0.05f);
-        var best = 0f;
-        for (var start = 0; start + w <= s.Length; start += w / 4)
-        {
-            var sum = 0f;
-            for (var i = start; i < start + w; i++) sum += s[i] * s[i];
-            best = Math.Max(best, MathF.Sqrt(sum / w));
-        }
-        return best;
     }
 }

@@ -1,6 +1,8 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
+using Creakhouse.Engine.Audio.Analysis;
 using Creakhouse.Engine.Audio.Synthesis;
+using Creakhouse.Game.Sounds.Export;
 using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Tests.Sounds;
@@ -37,5 +39,29 @@ public class ClipTests
         Assert.All(names, n => Assert.NotNull(rt.Clips.Get(n)));
         Assert.True(ClipNames.Footsteps.Count >= 2);
         Assert.All(ClipNames.Footsteps, n => Assert.NotNull(rt.Clips.Get(n)));
+    }
+
+    public static TheoryData<string> Steps => new(SoundEntry.All.Where(e => e.Category == SoundCategory.Steps).Select(e => e.Name));
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_step_has_takes_enough_that_four_in_a_row_are_all_different_even_at_one_pitch(string name)
+    {
+        var clip = SoundEntry.All.Single(e => e.Name == name).Clip;
+        // A source skips the takes it played lately, so one more than it remembers makes four in a row distinct.
+        Assert.True(clip.Takes > AudioSource.RecentTakes || name is ClipNames.Jump or ClipNames.Land, $"{name} has {clip.Takes} takes");
+        for (var a = 0; a < clip.Takes; a++)
+            for (var b = a + 1; b < clip.Takes; b++)
+                Assert.InRange(Similarity.Peak(clip.Take(a), clip.Take(b)), 0f, SoundMeasurement.AlikeLimit);
+    }
+
+    [Fact]
+    public void The_players_sixteen_footstep_takes_all_differ()
+    {
+        var takes = ClipNames.Footsteps.Select(n => NamedClips.Named(n).Clip).SelectMany(c => Enumerable.Range(0, c.Takes).Select(c.Take)).ToList();
+        Assert.Equal(16, takes.Count);
+        for (var a = 0; a < takes.Count; a++)
+            for (var b = a + 1; b < takes.Count; b++)
+                Assert.InRange(Similarity.Peak(takes[a], takes[b]), 0f, SoundMeasurement.AlikeLimit);
     }
 }

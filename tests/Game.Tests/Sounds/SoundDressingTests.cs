@@ -18,7 +18,6 @@ public class SoundDressingTests
     [InlineData("final", "Finish1", ClipNames.FinishMusic1)]
     [InlineData("main", SoundDressing.MenuMusicObject, ClipNames.MenuMusic)]
     [InlineData("game", SoundDressing.AmbienceObject, ClipNames.AmbientDrone)]
-    [InlineData("infocharacter", "GrandMA", ClipNames.GrannySteps)]
     [InlineData("badend", "CameraGranny", ClipNames.Drag)]
     public void A_scenes_music_and_loops_play_from_its_start(string scene, string obj, string clip)
     {
@@ -31,14 +30,19 @@ public class SoundDressingTests
     }
 
     [Fact]
-    public void A_figure_shown_later_starts_its_steps_when_it_appears()
+    public void A_figure_shown_later_steps_on_the_spot_once_it_appears()
     {
         var rt = Load("infocharacter");
+        var host = new Engine.Hosting.HeadlessHost(rt);
         var dog = rt.Scene.FindIncludingInactive("DogGrandPa")!;
-        var steps = dog.Get<AudioSource>()!;
-        Assert.Same(rt.Clips.Get(ClipNames.DogSteps), steps.Clip);
+        var steps = dog.Get<FigureSteps>()!;
+        Assert.Null(dog.Get<AudioSource>()!.Clip);
+        host.RunSeconds(1f);
+        Assert.Equal(0, steps.Steps);
         dog.SetActive(true);
-        Assert.True(steps.IsPlaying);
+        host.RunSeconds(2f);
+        // The dog trots on the spot at its gait's pace.
+        Assert.InRange(steps.Steps, (int)(2f * steps.Cadence) - 1, (int)(2f * steps.Cadence) + 1);
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public class SoundResourceTests
         Assert.NotNull(source);
         Assert.True(source.IsPlaying);
         Assert.Same(rt.Clips.Get(path), source.Clip);
-        var length = source.Clip!.Length;
+        // A sound that varies plays a little slower or faster each time.
+        var length = source.Clip!.Length / source.PlayPitch;
 
         host.RunSeconds(length - 0.05f);
         Assert.False(obj.IsDestroyed, "removed before its clip ended");

@@ -35,16 +35,17 @@ public static class PitchTrack
             }
             r[lag] = e1 > 0 && e2 > 0 ? sum / Math.Sqrt(e1 * e2) : 0;
         }
-        // The first strong peak, so an octave below is not taken for the note.
-        var strongest = 0.0;
-        for (var lag = minLag; lag <= maxLag; lag++) strongest = Math.Max(strongest, r[lag]);
-        if (strongest < 0.4) return 0f;
-        for (var lag = minLag + 1; lag <= maxLag; lag++)
+        // The strongest lag is the period or a multiple of it: a fraction of it that correlates almost as
+        // well is the true period (so a note is not taken for the octave below).
+        for (var lag = minLag; lag <= maxLag; lag++)
+            if (r[lag] > best) { best = r[lag]; bestLag = lag; }
+        if (best < 0.4) return 0f;
+        for (var d = 3; d >= 2; d--)
         {
-            if (r[lag] < r[lag - 1] || r[lag] < r[lag + 1] || r[lag] < 0.85 * strongest) continue;
-            best = r[lag];
-            bestLag = lag;
-            break;
+            var lag = (int)MathF.Round(bestLag / (float)d);
+            if (lag < minLag) continue;
+            var local = Math.Max(r[lag], Math.Max(r[Math.Max(minLag, lag - 1)], r[lag + 1]));
+            if (local >= 0.9 * best) { bestLag = r[lag + 1] > r[lag] ? lag + 1 : r[Math.Max(minLag, lag - 1)] > r[lag] ? lag - 1 : lag; break; }
         }
         return bestLag > 0 && best > 0 ? rate / (float)bestLag : 0f;
     }

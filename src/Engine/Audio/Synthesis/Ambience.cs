@@ -8,8 +8,9 @@ public static class Ambience
     {
         var n = Samples.Count(seconds);
         var s = new float[n];
-        ReadOnlySpan<float> partials = [55f, 55.7f, 82.4f, 110.9f, 164.5f];
-        ReadOnlySpan<float> gains = [1f, 0.8f, 0.5f, 0.35f, 0.15f];
+        // The low partials are felt; the upper ones, beating slowly, carry the drone on small speakers.
+        ReadOnlySpan<float> partials = [55f, 55.7f, 82.4f, 110.9f, 164.5f, 220.6f, 329.2f, 331f];
+        ReadOnlySpan<float> gains = [1f, 0.8f, 0.5f, 0.35f, 0.15f, 0.22f, 0.12f, 0.1f];
         Span<float> hz = stackalloc float[partials.Length];
         Span<float> lfo = stackalloc float[partials.Length];
         for (var k = 0; k < partials.Length; k++)
@@ -38,17 +39,29 @@ public static class Ambience
             wind[i] = band.Process(rng.Next()) * (0.5f + 0.5f * MathF.Sin(2f * MathF.PI * 2f * howl * t + 1f));
         }
         var loopedWind = Samples.Loopable(wind, seconds);
-        for (var i = 0; i < Math.Min(n, loopedWind.Length); i++) s[i] += loopedWind[i] * 0.9f;
+        for (var i = 0; i < Math.Min(n, loopedWind.Length); i++) s[i] += loopedWind[i] * 2.5f;
         return s;
     }
 
-    /// <summary>One heartbeat, lub-dub, as a loop at <paramref name="bpm"/>.</summary>
-    public static float[] Heartbeat(float bpm, int seed)
+    public const float BeatSeconds = 0.6f;
+
+    /// <summary>
+    /// One heartbeat as it is heard from inside the chest: a dull thud and a quicker, higher one after it.
+    /// The thuds are muffled knocks more than low tones, so the beat still carries on a small speaker.
+    /// </summary>
+    public static float[] HeartBeat(int variant)
     {
-        var seconds = 60f / Math.Clamp(bpm, 30f, 200f);
-        var s = Samples.Silence(seconds);
-        Loops.MixWrapped(s, Impacts.Thump(0.3f, 75f, 40f, 0.07f, seed, 0.05f), 0f, 1f);
-        Loops.MixWrapped(s, Impacts.Thump(0.3f, 85f, 45f, 0.06f, seed + 1, 0.05f), seconds * 0.3f, 0.7f);
+        var s = Samples.Silence(BeatSeconds);
+        var seed = 6400 + variant * 29;
+        var rng = new NoiseSource(seed);
+        var chest = rng.Range(160f, 190f);
+        Samples.MixInto(s, Impacts.Thump(0.3f, 95f, 50f, 0.06f, seed + 1, 0.02f), 0f, 0.14f);
+        Samples.MixInto(s, Impacts.Board(0.3f, chest, 0.035f, seed + 2), 0.004f, 1f);
+        Samples.MixInto(s, Impacts.NoiseBurst(0.15f, 0.03f, 150f, 700f, seed + 3, 0.006f), 0f, 0.5f);
+        var dub = rng.Range(0.2f, 0.24f);
+        Samples.MixInto(s, Impacts.Thump(0.25f, 115f, 60f, 0.045f, seed + 4, 0.02f), dub, 0.08f);
+        Samples.MixInto(s, Impacts.Board(0.25f, chest * 1.35f, 0.025f, seed + 5), dub + 0.003f, 0.75f);
+        Samples.MixInto(s, Impacts.NoiseBurst(0.12f, 0.022f, 180f, 900f, seed + 6, 0.005f), dub, 0.35f);
         return s;
     }
 }

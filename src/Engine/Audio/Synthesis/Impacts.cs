@@ -140,16 +140,36 @@ public static class Impacts
         return s;
     }
 
-    /// <summary>One footstep on an old wooden floor: heel, board and a scuff; heavier feet sound lower.</summary>
-    public static float[] FootstepWood(int seed, float weight = 1f)
+    /// <summary>
+    /// A struck board: a short noise tap sets three of its modes ringing, the lowest longest
+    /// (<paramref name="ringSeconds"/>), so the wood is heard as a note with a body rather than a tick.
+    /// </summary>
+    public static float[] Board(float seconds, float hz, float ringSeconds, int seed)
     {
-        var s = Samples.Silence(0.32f);
-        var rng = new NoiseSource(seed);
-        Samples.MixInto(s, Thump(0.2f, rng.Range(110f, 150f) / weight, 55f / weight, 0.045f * weight, seed + 1, 0.15f), 0f, 0.9f);
-        Samples.MixInto(s, Knock(0.2f, rng.Range(230f, 420f) / weight, 4f, 0.035f, seed + 2), 0.004f, 0.55f);
-        Samples.MixInto(s, NoiseBurst(0.15f, 0.03f, 300f, 1800f, seed + 3, 0.008f), 0.02f, 0.18f);
-        // Now and then a board gives a little.
-        if (rng.NextUnit() < 0.35f) Samples.MixInto(s, Creaks.Creak(0.16f, 90f, 60f, rng.Range(600f, 900f), seed + 4), 0.05f, 0.12f);
+        var s = Samples.Silence(seconds);
+        var noise = new NoiseSource(seed);
+        ReadOnlySpan<float> ratios = [1f, 2.31f, 3.87f];
+        ReadOnlySpan<float> gains = [1f, 0.5f, 0.25f];
+        Span<Biquad> modes = stackalloc Biquad[ratios.Length];
+        Span<float> level = stackalloc float[ratios.Length];
+        for (var k = 0; k < ratios.Length; k++)
+        {
+            var f = hz * ratios[k] * noise.Range(0.98f, 1.02f);
+            // A mode rings for Q / (π f) seconds; higher modes of wood die sooner.
+            var q = Math.Max(1f, MathF.PI * f * ringSeconds / (1f + k));
+            modes[k] = BandPass(f, q);
+            level[k] = gains[k] * q;
+        }
+        for (var i = 0; i < s.Length; i++)
+        {
+            var t = i / Samples.Rate;
+            var tap = noise.Next() * Samples.Hit(t, 0.0003f, 0.0015f);
+            var y = 0f;
+            for (var k = 0; k < ratios.Length; k++) y += modes[k].Process(tap) * level[k];
+            s[i] = y;
+        }
         return s;
     }
+
+    private static Biquad BandPass(float hz, float q) => Biquad.BandPass(hz, q);
 }

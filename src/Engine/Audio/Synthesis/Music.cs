@@ -57,8 +57,8 @@ public static class Music
             if (layer == 1)
             {
                 foreach (var m in chord) Loops.MixWrapped(s, Instruments.Pad(new Note(m, 0, 4).Hz, 4 * beat, 1600f), barStart, 0.1f);
-                Loops.MixWrapped(s, Instruments.Bass(new Note(chord[0] - 24, 0, 2).Hz, 2 * beat), barStart, 0.45f);
-                Loops.MixWrapped(s, Instruments.Bass(new Note(chord[0] - 17, 0, 2).Hz, 2 * beat), barStart + 2 * beat, 0.4f);
+                Loops.MixWrapped(s, Instruments.Bass(new Note(chord[0] - 24, 0, 2).Hz, 2 * beat), barStart, 0.25f);
+                Loops.MixWrapped(s, Instruments.Bass(new Note(chord[0] - 17, 0, 2).Hz, 2 * beat), barStart + 2 * beat, 0.22f);
                 for (var k = 0; k < 4; k++)
                 {
                     var midi = melody[bar * 4 + k];
@@ -131,6 +131,8 @@ public static class Music
         var s = Samples.Silence(2.2f);
         Samples.MixInto(s, Impacts.Thump(1.2f, 70f, 30f, 0.45f, seed, 0.6f), 0f, 1f);
         foreach (var m in (ReadOnlySpan<int>)[33, 34, 40]) Samples.MixInto(s, Instruments.Pad(new Note(m, 0, 1).Hz, 1.2f, 900f), 0f, 0.35f);
+        // The same cluster three octaves up, where a small speaker still plays it.
+        foreach (var m in (ReadOnlySpan<int>)[69, 70, 76]) Samples.MixInto(s, Instruments.Pad(new Note(m, 0, 1).Hz, 1.2f, 2500f), 0f, 0.12f);
         var screech = Samples.Silence(1.8f);
         foreach (var m in (ReadOnlySpan<int>)[88, 89, 94])
         {
@@ -139,7 +141,7 @@ public static class Music
         }
         var fade = Samples.Count(1.8f);
         for (var i = 0; i < screech.Length; i++) screech[i] *= 1f - i / (float)fade;
-        Samples.MixInto(s, screech, 0.02f, 0.18f);
+        Samples.MixInto(s, screech, 0.02f, 0.28f);
         return s;
     }
 }

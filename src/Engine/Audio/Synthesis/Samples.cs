@@ -9,17 +9,38 @@ public static class Samples
 
     public static float[] Silence(float seconds) => new float[Count(seconds)];
 
-    /// <summary>Mixes <paramref name="source"/> into <paramref name="target"/> from <paramref name="atSeconds"/> on; what overhangs is cut.</summary>
+    /// <summary>The longest fade a part gets at its end (see <see cref="MixInto"/>).</summary>
+    public const float PartFadeSeconds = 0.04f;
+
+    /// <summary>
+    /// Mixes <paramref name="source"/> into <paramref name="target"/> from <paramref name="atSeconds"/> on. The
+    /// part always dies away: its last few tens of milliseconds fade out, and a part longer than the room left
+    /// in the target fades out before the target's end instead of stopping dead there.
+    /// </summary>
     public static void MixInto(float[] target, float[] source, float atSeconds, float gain = 1f)
     {
         var start = (int)MathF.Round(atSeconds * Rate);
-        for (var i = 0; i < source.Length; i++)
+        var length = Math.Min(source.Length, target.Length - start);
+        if (length <= 0) return;
+        var fade = Math.Max(1, Math.Min(Count(PartFadeSeconds), length / 2));
+        var fadeFrom = length - fade;
+        for (var i = Math.Max(0, -start); i < length; i++)
         {
-            var j = start + i;
-            if (j < 0) continue;
-            if (j >= target.Length) break;
-            target[j] += source[i] * gain;
+            var g = i < fadeFrom ? gain : gain * FadeOut((i - fadeFrom + 1) / (float)fade);
+            target[start + i] += source[i] * g;
         }
+    }
+
+    /// <summary>
+    /// The shape of every fade-out, from 1 at <paramref name="u"/> = 0 to 0 at 1: it falls fast at first and
+    /// its tail lies far under hearing, so a sound ends rather than stops.
+    /// </summary>
+    public static float FadeOut(float u)
+    {
+        if (u <= 0f) return 1f;
+        if (u >= 1f) return 0f;
+        var v = 1f - u;
+        return v * v * v;
     }
 
     /// <summary>Scales so the loudest sample is <paramref name="peak"/> (a silent buffer stays silent).</summary>
@@ -33,37 +54,13 @@ public static class Samples
         return s;
     }
 
-    /// <summary>
-    /// Scales so the loudest 50 ms of the sound reach <paramref name="targetRms"/>, unless that would push a
-    /// peak past <paramref name="maxPeak"/>: creaks and clicks then come out about as loud as each other.
-    /// </summary>
-    public static float[] NormalizeLoudness(float[] s, float targetRms = 0.25f, float maxPeak = 0.95f)
-    {
-        var window = Count(0.05f);
-        var peak = 0f;
-        var loudest = 0.0;
-        var sum = 0.0;
-        for (var i = 0; i < s.Length; i++)
-        {
-            peak = Math.Max(peak, MathF.Abs(s[i]));
-            sum += s[i] * (double)s[i];
-            if (i >= window) sum -= s[i - window] * (double)s[i - window];
-            if (i >= window - 1 || i == s.Length - 1) loudest = Math.Max(loudest, sum / Math.Min(window, i + 1));
-        }
-        if (peak < 1e-9f) return s;
-        var k = targetRms / (float)Math.Sqrt(Math.Max(loudest, 1e-12));
-        k = Math.Min(k, maxPeak / peak);
-        for (var i = 0; i < s.Length; i++) s[i] *= k;
-        return s;
-    }
-
     /// <summary>Short fades at both ends, so a clip never starts or stops with a click.</summary>
     public static float[] FadeEdges(float[] s, float inSeconds = 0.002f, float outSeconds = 0.01f)
     {
         var fin = Math.Min(s.Length / 2, Count(inSeconds));
         var fout = Math.Min(s.Length / 2, Count(outSeconds));
         for (var i = 0; i < fin; i++) s[i] *= i / (float)fin;
-        for (var i = 0; i < fout; i++) s[s.Length - 1 - i] *= i / (float)fout;
+        for (var i = 0; i < fout; i++) s[s.Length - 1 - i] *= FadeOut(1f - i / (float)fout);
         return s;
     }
 
@@ -86,9 +83,6 @@ public static class Samples
         return result;
     }
 
-    /// <summary>Soft saturation that keeps any sum inside [-1, 1].</summary>
-    public static float SoftClip(float x) => x / (1f + MathF.Abs(x));
-
     /// <summary>Linear attack, exponential decay: the shape of a hit.</summary>
     public static float Hit(float t, float attack, float decay)
     {
@@ -97,7 +91,7 @@ public static class Samples
         return MathF.Exp(-(t - attack) / Math.Max(1e-4f, decay));
     }
 
-    /// <summary>Attack, hold at 1, release: the shape of a held note or a syllable.</summary>
+    /// <summary>Attack, hold at 1, release (along <see cref="FadeOut"/>): the shape of a held note or a syllable.</summary>
     public static float Gate(float t, float attack, float hold, float release)
     {
         if (t < 0f) return 0f;
@@ -105,6 +99,6 @@ public static class Samples
         t -= attack;
         if (t < hold) return 1f;
         t -= hold;
-        return t < release ? 1f - t / release : 0f;
+        return t < release ? FadeOut(t / release) : 0f;
     }
 }

@@ -76,26 +76,28 @@ public static class Tones
     }
 
     /// <summary>
-    /// A car engine idling (loops): the firing note and its harmonics, a little uneven, over a rumble.
-    /// Every frequency is a whole number of cycles per loop, so the loop has no seam.
+    /// A car engine idling (loops): the firing pulses of four cylinders, each a pop through the exhaust (one
+    /// cylinder a little weak), the valves ticking above and the block rumbling under them. Every pulse
+    /// lies on the loop's grid and rings round its end, so the loop has no seam.
     /// </summary>
-    public static float[] EngineHum(float seconds, float firingHz, int seed)
+    public static float[] EngineIdle(float seconds, float firingHz, int seed)
     {
-        var n = Samples.Count(seconds);
-        var s = new float[n];
-        var f = Loops.Snap(firingHz, seconds);
-        var lfo = Loops.Snap(1.5f, seconds);
-        for (var i = 0; i < n; i++)
+        var s = Samples.Silence(seconds);
+        var rng = new NoiseSource(seed);
+        var pulses = (int)MathF.Round(Loops.Snap(firingHz, seconds) * seconds);
+        var period = seconds / pulses;
+        ReadOnlySpan<float> cylinders = [1f, 0.8f, 0.95f, 0.65f];
+        for (var k = 0; k < pulses; k++)
         {
-            var t = i / Samples.Rate;
-            var shake = 1f + 0.15f * MathF.Sin(2f * MathF.PI * lfo * t);
-            var sum = 0f;
-            for (var k = 1; k <= 8; k++)
-                sum += MathF.Sin(2f * MathF.PI * f * k * t + k * 0.7f) / k * (k == 2 ? 1.4f : 1f);
-            s[i] = sum * 0.5f * shake;
+            var at = k * period + rng.Range(-0.04f, 0.04f) * period;
+            var strength = cylinders[k % cylinders.Length] * rng.Range(0.9f, 1.1f);
+            Loops.MixWrapped(s, Impacts.Knock(0.09f, rng.Range(150f, 175f), 2.2f, 0.014f, seed + 10 + k), at, 0.9f * strength);
+            Loops.MixWrapped(s, Impacts.Knock(0.05f, rng.Range(650f, 800f), 3f, 0.006f, seed + 200 + k), at + 0.002f, 0.45f * strength);
+            Loops.MixWrapped(s, Impacts.NoiseBurst(0.05f, 0.006f, 900f, 3200f, seed + 400 + k), at, 0.3f * strength);
+            if (k % 2 == 0) Loops.MixWrapped(s, Impacts.Knock(0.02f, rng.Range(4200f, 5200f), 10f, 0.002f, seed + 600 + k), at + period * 0.5f, 0.06f);
         }
-        var rumble = Samples.Loopable(Impacts.NoiseBurst(seconds + 0.2f, 1e6f, 30f, 260f, seed + 1), seconds);
-        for (var i = 0; i < Math.Min(n, rumble.Length); i++) s[i] += rumble[i] * 3f;
+        var rumble = Samples.Loopable(Impacts.NoiseBurst(seconds + 0.2f, 1e6f, 30f, 200f, seed + 1), seconds);
+        for (var i = 0; i < Math.Min(s.Length, rumble.Length); i++) s[i] += rumble[i] * 1.2f;
         return s;
     }
 }

@@ -2,7 +2,8 @@ namespace Creakhouse.Engine.Audio.Synthesis;
 
 /// <summary>
 /// One voiced sound: a glottal pulse train gliding start → peak → end in pitch, shaped by a vowel's
-/// formants, with breath, tremble and roughness. Laughs, barks, growls and screams are made of these.
+/// formants, with breath, tremble and roughness; <see cref="Tilt"/> softens the throat's buzz (lower is
+/// softer). Laughs, barks, growls and screams are made of these.
 /// </summary>
 public readonly record struct VoiceStroke(
     float Seconds,
@@ -15,7 +16,8 @@ public readonly record struct VoiceStroke(
     float VibratoDepth = 0.02f,
     float Roughness = 0f,
     float Attack = 0.02f,
-    float Release = 0.05f)
+    float Release = 0.05f,
+    float Tilt = 3500f)
 {
     public void RenderInto(float[] target, float atSeconds, float gain, int seed)
     {
@@ -30,7 +32,7 @@ public readonly record struct VoiceStroke(
         var f1 = Biquad.BandPass(Vowel.F1, 5f);
         var f2 = Biquad.BandPass(Vowel.F2, 7f);
         var f3 = Biquad.BandPass(Vowel.F3, 9f);
-        var tilt = new OnePole(3500f);
+        var tilt = new OnePole(Tilt);
         var phase = 0f;
         var jitter = 0f;
         for (var i = 0; i < s.Length; i++)

@@ -4,27 +4,63 @@ namespace Creakhouse.Engine.Audio.Synthesis;
 public static class Voices
 {
     /// <summary>
-    /// A cackle of <paramref name="syllables"/> breathy "ha"s that sink in pitch from <paramref name="baseHz"/>;
-    /// old voices tremble.
+    /// A laugh of about <paramref name="syllables"/> bursts within <paramref name="seconds"/>: they tumble out
+    /// unevenly (short and long, quick and halting), each sung with its own fall in pitch over a line that
+    /// rises and then sinks, the vowel wavering between <paramref name="vowel"/> and <paramref name="other"/>;
+    /// old voices tremble; <paramref name="breath"/> is how much air goes through with the voice. With
+    /// <paramref name="wheeze"/> it ends drawing breath.
     /// </summary>
-    public static float[] Laugh(int seed, float baseHz, int syllables, Vowel vowel, float tremble = 0.04f)
+    public static float[] Laugh(int seed, float seconds, float baseHz, int syllables, Vowel vowel, Vowel other,
+        float tremble = 0.04f, bool wheeze = false, float breath = 0.4f)
     {
         var rng = new NoiseSource(seed);
-        var syllable = 0.15f;
-        var gap = 0.07f;
-        var total = 0.15f + syllables * (syllable + gap) + 0.3f;
-        var s = Samples.Silence(total);
+        var s = Samples.Silence(seconds);
+        Span<float> lengths = stackalloc float[syllables];
+        Span<float> gaps = stackalloc float[syllables];
+        var total = 0.05f;
+        for (var k = 0; k < syllables; k++)
+        {
+            var last = k == syllables - 1;
+            lengths[k] = rng.Range(0.06f, 0.17f) * (last ? 2.2f : k == 0 ? 1.4f : 1f);
+            // Quick in the middle, slower at both ends, and now and then a catch of breath.
+            var u = k / (float)Math.Max(1, syllables - 1);
+            gaps[k] = last ? 0f : rng.Range(0.025f, 0.09f) * (0.7f + 1.2f * MathF.Abs(u - 0.45f)) + (rng.NextUnit() < 0.2f ? 0.12f : 0f);
+            total += lengths[k] + gaps[k];
+        }
+        var inhale = wheeze ? 0.35f : 0f;
+        var room = seconds - 0.12f - inhale;
+        var squeeze = total > room ? room / total : 1f;
         var at = 0.05f;
         for (var k = 0; k < syllables; k++)
         {
             var u = k / (float)Math.Max(1, syllables - 1);
-            var f = baseHz * (1.25f - 0.4f * u) * rng.Range(0.95f, 1.05f);
-            var len = syllable * rng.Range(0.85f, 1.2f) * (k == syllables - 1 ? 1.8f : 1f);
-            // The breathy "h" before each vowel.
-            Samples.MixInto(s, Impacts.NoiseBurst(0.06f, 0.03f, vowel.F1 * 0.8f, vowel.F2 * 1.5f, seed + 100 + k, 0.01f), at, 0.25f);
-            new VoiceStroke(len, f * 0.95f, f * 1.05f, f * 0.8f, vowel, Breath: 0.35f, VibratoHz: 7f, VibratoDepth: tremble,
-                Roughness: 0.2f, Attack: 0.015f, Release: len * 0.5f).RenderInto(s, at + 0.03f, 1f - 0.35f * u, seed + k);
-            at += len + gap * rng.Range(0.8f, 1.2f);
+            var len = lengths[k] * squeeze;
+            // The line of the laugh rises over its first third and sinks below where it began.
+            var line = baseHz * (1f + 0.22f * MathF.Sin(MathF.PI * MathF.Min(1f, u * 1.5f)) - 0.2f * u) * rng.Range(0.9f, 1.12f);
+            var fall = rng.Range(0.65f, 0.9f);
+            var v = rng.NextUnit() < 0.5f ? vowel : other;
+            var gain = (1f - 0.3f * u) * rng.Range(0.8f, 1.1f);
+            Samples.MixInto(s, Impacts.NoiseBurst(0.07f, 0.025f, v.F1 * 0.8f, v.F2 * 1.6f, seed + 100 + k, 0.008f), at, 0.3f * gain);
+            new VoiceStroke(len, line * rng.Range(1f, 1.08f), line * rng.Range(1.08f, 1.2f), line * fall, v, Breath: breath * rng.Range(0.75f, 1.25f),
+                VibratoHz: rng.Range(6f, 8f), VibratoDepth: tremble, Roughness: rng.Range(0.05f, 0.25f), Attack: 0.012f,
+                Release: len * 0.5f, Tilt: 2600f).RenderInto(s, at + 0.025f, gain, seed + k);
+            at += len + gaps[k] * squeeze;
+        }
+        if (wheeze) Samples.MixInto(s, Wheeze(inhale, vowel, seed + 300), at + 0.06f, 0.35f);
+        return s;
+    }
+
+    /// <summary>Breath drawn in through the teeth after a laugh: noise through a narrow band that rises.</summary>
+    private static float[] Wheeze(float seconds, Vowel vowel, int seed)
+    {
+        var s = Samples.Silence(seconds);
+        var rng = new NoiseSource(seed);
+        var band = Biquad.BandPass(vowel.F2, 6f);
+        for (var i = 0; i < s.Length; i++)
+        {
+            var t = i / Samples.Rate;
+            band.SetBandPass(vowel.F2 * (0.8f + 0.5f * t / seconds), 6f);
+            s[i] = band.Process(rng.Next()) * Samples.Gate(t, seconds * 0.3f, seconds * 0.2f, seconds * 0.5f) * 3f;
         }
         return s;
     }

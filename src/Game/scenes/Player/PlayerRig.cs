@@ -5,6 +5,7 @@ using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Player;
+using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Player;
 
@@ -21,7 +22,7 @@ public static class PlayerRig
     /// <summary>Eye height above the capsule's centre (the player's position).</summary>
     public const float EyeHeight = 0.8f;
     /// <summary>The volume of the player's own sounds: footsteps, the jump, the landing.</summary>
-    public const float SoundVolume = 0.6f;
+    public const float SoundVolume = 1f;
 
     /// <summary>
     /// Builds the player standing with its feet on <paramref name="floor"/>, facing <paramref name="yaw"/>
@@ -53,6 +54,11 @@ public static class PlayerRig
         drop.Transform.LocalPosition = new Vector3(0f, 0.3f, 0.9f);
 
         BuildHand(scene, view);
+
+        // The heartbeat is the player's own, heard flat.
+        var heart = scene.CreateObject("Heartbeat", player);
+        heart.Add(new AudioSource { SpatialBlend = 0f });
+        heart.Add<Heartbeat>();
 
         player.Add(Controller(scene.Runtime));
         player.Add<MoveScript>();

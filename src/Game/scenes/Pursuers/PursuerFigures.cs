@@ -4,12 +4,13 @@ using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Pursuers;
+using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Pursuers;
 
 /// <summary>
 /// The granny, the grandpa and the dog as figures of primitive parts hung on joints, each with its
-/// animation booleans, a looping footstep source and the pose that follows the booleans. Thin, stooped,
+/// animation booleans, a footstep source with the steps its walk fires, and the pose that follows the booleans. Thin, stooped,
 /// grey-skinned, with dark sockets and a red glint in the eyes.
 /// </summary>
 public static class PursuerFigures
@@ -24,7 +25,7 @@ public static class PursuerFigures
 
     public static SceneObject Granny(Scene scene, string name = "GrandMA")
     {
-        var root = Root(scene, name, HumanParameters);
+        var root = Root(scene, name, HumanParameters, new FigureSteps { Clip = ClipNames.GrannySteps, Stride = 1.1f, Cadence = 1.8f });
         var figure = Joint(root, "Figure", Vector3.Zero);
         var dress = Color.Rgb(46, 36, 48);
         var apron = Color.Rgb(92, 84, 70);
@@ -60,7 +61,7 @@ public static class PursuerFigures
 
     public static SceneObject Grandpa(Scene scene, string name = "GrandPA")
     {
-        var root = Root(scene, name, HumanParameters);
+        var root = Root(scene, name, HumanParameters, new FigureSteps { Clip = ClipNames.GrandpaSteps, Stride = 1.2f, Cadence = 2f });
         var figure = Joint(root, "Figure", Vector3.Zero);
         var coat = Color.Rgb(40, 44, 36);
         var trousers = Color.Rgb(30, 28, 26);
@@ -90,7 +91,7 @@ public static class PursuerFigures
 
     public static SceneObject Dog(Scene scene, string name = "DogGrandPa")
     {
-        var root = Root(scene, name, DogParameters);
+        var root = Root(scene, name, DogParameters, new FigureSteps { Clip = ClipNames.DogSteps, Stride = 0.55f, Cadence = 4f });
         var figure = Joint(root, "Figure", Vector3.Zero);
         var fur = Color.Rgb(46, 38, 30);
         var dark = Color.Rgb(20, 16, 14);
@@ -153,11 +154,12 @@ public static class PursuerFigures
             Figure = figure, Spine = spine, Neck = neck, HipLeft = hipL, HipRight = hipR, ShoulderLeft = shL, ShoulderRight = shR,
         });
 
-    private static SceneObject Root(Scene scene, string name, string[] parameters)
+    private static SceneObject Root(Scene scene, string name, string[] parameters, FigureSteps steps)
     {
         var root = scene.CreateObject(name);
         root.Add(new Animator()).DeclareBools(parameters);
-        root.Add(new AudioSource { Loop = true, Volume = 1f });
+        root.Add(new AudioSource { Volume = 1f });
+        root.Add(steps);
         return root;
     }
 

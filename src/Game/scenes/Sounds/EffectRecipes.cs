@@ -5,13 +5,14 @@ namespace Creakhouse.Game.Sounds;
 /// <summary>How each of the house's one-off sounds is made from the synthesiser's building blocks.</summary>
 internal static class EffectRecipes
 {
-    /// <summary>An item set down on a wooden surface.</summary>
+    /// <summary>An item set down on a wooden surface: its edge ticks, the wood knocks, it settles.</summary>
     public static float[] Put()
     {
-        var s = Samples.Silence(0.35f);
-        Samples.MixInto(s, Impacts.Thump(0.3f, 170f, 85f, 0.05f, 11, 0.25f), 0f);
-        Samples.MixInto(s, Impacts.Knock(0.25f, 520f, 3f, 0.03f, 12), 0.002f, 0.6f);
-        Samples.MixInto(s, Impacts.Knock(0.15f, 640f, 3f, 0.02f, 13), 0.06f, 0.2f);
+        var s = Samples.Silence(0.4f);
+        Samples.MixInto(s, Impacts.Knock(0.06f, 2400f, 6f, 0.004f, 14), 0f, 0.25f);
+        Samples.MixInto(s, Impacts.Board(0.3f, 520f, 0.05f, 12), 0.002f, 1f);
+        Samples.MixInto(s, Impacts.Thump(0.3f, 170f, 90f, 0.04f, 11, 0.1f), 0f, 0.15f);
+        Samples.MixInto(s, Impacts.Board(0.2f, 680f, 0.03f, 13), 0.07f, 0.4f);
         return s;
     }
 
@@ -37,12 +38,12 @@ internal static class EffectRecipes
     /// <summary>A wooden door swinging on old hinges.</summary>
     public static float[] DoorSwing() => Creaks.DoorCreak(1.2f, 51);
 
-    /// <summary>A lighter door: the latch clicks, then a quicker, higher creak.</summary>
+    /// <summary>A lighter door: the latch clicks, then a quicker, higher creak (the creak carries it, not the click).</summary>
     public static float[] DoorOpen()
     {
         var s = Samples.Silence(1f);
-        Samples.MixInto(s, Impacts.Knock(0.1f, 2200f, 8f, 0.01f, 61), 0f, 0.7f);
-        Samples.MixInto(s, Impacts.Knock(0.15f, 480f, 4f, 0.03f, 62), 0.01f, 0.5f);
+        Samples.MixInto(s, Impacts.Knock(0.1f, 2200f, 8f, 0.01f, 61), 0f, 0.2f);
+        Samples.MixInto(s, Impacts.Knock(0.15f, 480f, 4f, 0.03f, 62), 0.01f, 0.2f);
         Samples.MixInto(s, Creaks.DoorCreak(0.85f, 63, 1.3f), 0.08f, 0.9f);
         return s;
     }
@@ -50,30 +51,30 @@ internal static class EffectRecipes
     /// <summary>A metal grate forced open: a scrape of iron on iron, then a clank.</summary>
     public static float[] OpenMetal()
     {
-        var s = Samples.Silence(1f);
+        var s = Samples.Silence(1.5f);
         Samples.MixInto(s, Creaks.Creak(0.6f, 180f, 90f, 1700f, 71), 0f, 0.7f);
         Samples.MixInto(s, Impacts.NoiseBurst(0.6f, 0.3f, 1800f, 5000f, 72, 0.05f), 0f, 0.15f);
-        Samples.MixInto(s, Impacts.MetalClank(0.4f, 310f, 73, 0.25f), 0.58f, 0.8f);
+        Samples.MixInto(s, Impacts.MetalClank(0.9f, 310f, 73, 0.25f), 0.58f, 0.8f);
         return s;
     }
 
     /// <summary>The safe's lock: two crisp clicks and a small clunk.</summary>
     public static float[] SafeClick()
     {
-        var s = Samples.Silence(0.4f);
+        var s = Samples.Silence(0.6f);
         Samples.MixInto(s, Impacts.Knock(0.08f, 3000f, 10f, 0.008f, 81), 0f);
         Samples.MixInto(s, Impacts.Knock(0.08f, 2600f, 10f, 0.008f, 82), 0.09f, 0.9f);
-        Samples.MixInto(s, Impacts.MetalClank(0.2f, 520f, 83, 0.08f), 0.16f, 0.6f);
+        Samples.MixInto(s, Impacts.MetalClank(0.42f, 520f, 83, 0.08f), 0.16f, 0.6f);
         return s;
     }
 
     /// <summary>The keypad accepts the code: two rising beeps and the bolt sliding back.</summary>
     public static float[] CodeAccepted()
     {
-        var s = Samples.Silence(0.7f);
+        var s = Samples.Silence(1f);
         Samples.MixInto(s, Tones.Beep(880f, 0.09f), 0f, 0.6f);
         Samples.MixInto(s, Tones.Beep(1320f, 0.12f), 0.11f, 0.6f);
-        Samples.MixInto(s, Impacts.MetalClank(0.35f, 260f, 91, 0.15f), 0.3f, 0.8f);
+        Samples.MixInto(s, Impacts.MetalClank(0.68f, 260f, 91, 0.15f), 0.3f, 0.8f);
         return s;
     }
 
@@ -83,9 +84,9 @@ internal static class EffectRecipes
     /// <summary>A gun part set on the workbench: a ringing metal hit and a smaller bounce.</summary>
     public static float[] MetalHit()
     {
-        var s = Samples.Silence(1f);
-        Samples.MixInto(s, Impacts.MetalClank(0.9f, 430f, 101), 0f);
-        Samples.MixInto(s, Impacts.MetalClank(0.5f, 470f, 102, 0.15f), 0.17f, 0.4f);
+        var s = Samples.Silence(1.8f);
+        Samples.MixInto(s, Impacts.MetalClank(1.8f, 430f, 101), 0f);
+        Samples.MixInto(s, Impacts.MetalClank(0.8f, 470f, 102, 0.15f), 0.17f, 0.4f);
         return s;
     }
 
@@ -102,18 +103,19 @@ internal static class EffectRecipes
         {
             var gulp = new VoiceStroke(0.11f, 190f, 170f, 110f, Vowel.U, Breath: 0.2f, VibratoDepth: 0f, Attack: 0.01f, Release: 0.07f);
             gulp.RenderInto(s, 0.45f + k * 0.28f, 0.9f, 123 + k);
-            Samples.MixInto(s, Impacts.Thump(0.15f, 140f, 70f, 0.04f, 130 + k, 0.05f), 0.5f + k * 0.28f, 0.4f);
+            Samples.MixInto(s, Impacts.Thump(0.15f, 140f, 70f, 0.04f, 130 + k, 0.05f), 0.5f + k * 0.28f, 0.15f);
         }
         return s;
     }
 
-    /// <summary>The wardrobe door: a short creak, then it bumps shut.</summary>
+    /// <summary>The wardrobe door: a short creak, then its board bumps shut against the frame.</summary>
     public static float[] Cabinet()
     {
         var s = Samples.Silence(0.85f);
         Samples.MixInto(s, Creaks.Creak(0.45f, 60f, 100f, 850f, 141), 0f, 0.8f);
-        Samples.MixInto(s, Impacts.Thump(0.3f, 150f, 70f, 0.06f, 142), 0.47f, 0.9f);
-        Samples.MixInto(s, Impacts.Knock(0.2f, 420f, 4f, 0.04f, 143), 0.47f, 0.6f);
+        Samples.MixInto(s, Impacts.Thump(0.3f, 150f, 70f, 0.06f, 142, 0.1f), 0.47f, 0.15f);
+        Samples.MixInto(s, Impacts.Board(0.3f, 420f, 0.06f, 143), 0.47f, 1f);
+        Samples.MixInto(s, Impacts.Knock(0.08f, 1900f, 6f, 0.006f, 144), 0.47f, 0.2f);
         return s;
     }
 
@@ -134,9 +136,12 @@ internal static class EffectRecipes
     public static float[] DoorCrash()
     {
         var s = Samples.Silence(1.2f);
-        Samples.MixInto(s, Impacts.Thump(0.9f, 85f, 32f, 0.25f, 191, 0.9f), 0f);
-        Samples.MixInto(s, Impacts.WoodBreak(0.8f, 192, 1.1f), 0f, 0.6f);
-        Samples.MixInto(s, Impacts.Thump(0.4f, 95f, 40f, 0.1f, 193, 0.4f), 0.22f, 0.5f);
+        Samples.MixInto(s, Impacts.Thump(0.9f, 85f, 32f, 0.25f, 191, 0.9f), 0f, 0.15f);
+        Samples.MixInto(s, Impacts.Board(0.5f, 260f, 0.09f, 194), 0f, 1f);
+        Samples.MixInto(s, Impacts.NoiseBurst(0.5f, 0.09f, 300f, 4000f, 195, 0.003f), 0f, 0.45f);
+        Samples.MixInto(s, Impacts.WoodBreak(0.8f, 192, 0.8f), 0f, 0.8f);
+        Samples.MixInto(s, Impacts.Thump(0.4f, 95f, 40f, 0.1f, 193, 0.4f), 0.22f, 0.15f);
+        Samples.MixInto(s, Impacts.Board(0.4f, 310f, 0.06f, 196), 0.22f, 0.6f);
         return s;
     }
 
@@ -176,14 +181,14 @@ internal static class EffectRecipes
         return s;
     }
 
-    /// <summary>The granny's high, shaky cackle ("he-he-he").</summary>
-    public static float[] GrannyLaugh1() => Voices.Laugh(251, 300f, 5, Vowel.E.Scaled(1.15f), 0.06f);
+    /// <summary>The granny's high, shaky cackle ("he-hi-he"), caught breath at the end.</summary>
+    public static float[] GrannyLaugh1() => Voices.Laugh(251, 1.6f, 300f, 6, Vowel.E.Scaled(1.15f), Vowel.I.Scaled(1.15f), 0.06f, wheeze: true);
 
-    /// <summary>The granny's longer mocking laugh ("ha-ha-ha").</summary>
-    public static float[] GrannyLaugh2() => Voices.Laugh(261, 270f, 7, Vowel.A.Scaled(1.15f), 0.05f);
+    /// <summary>The granny's longer mocking laugh ("ha-ha-he").</summary>
+    public static float[] GrannyLaugh2() => Voices.Laugh(261, 2f, 270f, 8, Vowel.A.Scaled(1.15f), Vowel.E.Scaled(1.15f), 0.05f, wheeze: true);
 
-    /// <summary>The grandpa's deep "ho-ho".</summary>
-    public static float[] GrandpaLaugh() => Voices.Laugh(271, 120f, 6, Vowel.O, 0.04f);
+    /// <summary>The grandpa's deep "ho-ho-ha".</summary>
+    public static float[] GrandpaLaugh() => Voices.Laugh(271, 1.8f, 120f, 6, Vowel.O, Vowel.A, 0.04f, breath: 0.15f);
 
     /// <summary>The grandpa whistling for his dogs.</summary>
     public static float[] Whistle() => Voices.Whistle(1.1f, 281);

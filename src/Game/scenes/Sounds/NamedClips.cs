@@ -1,6 +1,7 @@
 using Creakhouse.Engine.Audio.Synthesis;
 using Creakhouse.Game.Scenes.Player;
 using Kind = Creakhouse.Game.Sounds.SoundCategory;
+using Vary = Creakhouse.Game.Sounds.SoundVariations;
 
 namespace Creakhouse.Game.Sounds;
 
@@ -16,23 +17,24 @@ internal static class NamedClips
 
     public static readonly IReadOnlyList<NamedClip> All =
     [
-        new(ClipNames.Footstep1, Kind.Steps, 0.32f, () => Impacts.FootstepWood(501), PlayerRig.SoundVolume),
-        new(ClipNames.Footstep2, Kind.Steps, 0.32f, () => Impacts.FootstepWood(502), PlayerRig.SoundVolume),
-        new(ClipNames.Footstep3, Kind.Steps, 0.32f, () => Impacts.FootstepWood(503), PlayerRig.SoundVolume),
-        new(ClipNames.Footstep4, Kind.Steps, 0.32f, () => Impacts.FootstepWood(504), PlayerRig.SoundVolume),
-        new(ClipNames.Jump, Kind.Steps, 0.3f, LoopRecipes.Jump, PlayerRig.SoundVolume),
-        new(ClipNames.Land, Kind.Steps, 0.4f, LoopRecipes.Land, PlayerRig.SoundVolume),
-        new(ClipNames.GrannySteps, Kind.Steps, LoopRecipes.GrannyStepSeconds, LoopRecipes.GrannySteps, loop: true),
-        new(ClipNames.GrandpaSteps, Kind.Steps, LoopRecipes.GrandpaStepSeconds, LoopRecipes.GrandpaSteps, loop: true),
-        new(ClipNames.DogSteps, Kind.Steps, LoopRecipes.DogStepSeconds, LoopRecipes.DogSteps, loop: true),
-        new(ClipNames.Radio, Kind.Beds, RadioSeconds, () => Music.RadioTune(601), loop: true, loudness: 0.25f),
-        new(ClipNames.CarEngine, Kind.Beds, 2f, () => Tones.EngineHum(2f, 36f, 611), loop: true, loudness: 0.25f),
-        new(ClipNames.Drag, Kind.Objects, 2f, () => Creaks.Drag(2f, 621), loop: true, loudness: 0.2f),
-        new(ClipNames.AmbientDrone, Kind.Beds, 8f, () => Ambience.Drone(8f, 631), 0.35f, loop: true, loudness: 0.15f),
-        new(ClipNames.Heartbeat, Kind.Beds, 60f / 72f, () => Ambience.Heartbeat(72f, 641), loop: true),
-        new(ClipNames.MenuMusic, Kind.Music, MenuSeconds, Music.MenuTheme, 0.6f, loop: true, loudness: 0.25f),
-        new(ClipNames.FinishMusic1, Kind.Music, FinishSeconds, () => Music.FinishTheme(1), loop: true, loudness: 0.25f),
-        new(ClipNames.FinishMusic2, Kind.Music, FinishSeconds, () => Music.FinishTheme(2), loop: true, loudness: 0.2f),
+        // Each of the player's four footsteps has four takes: sixteen different steps on the boards.
+        new(ClipNames.Footstep1, Kind.Steps, Footsteps.ShoeSeconds, t => Footsteps.Shoe(t), 4, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.Footstep2, Kind.Steps, Footsteps.ShoeSeconds, t => Footsteps.Shoe(4 + t), 4, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.Footstep3, Kind.Steps, Footsteps.ShoeSeconds, t => Footsteps.Shoe(8 + t), 4, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.Footstep4, Kind.Steps, Footsteps.ShoeSeconds, t => Footsteps.Shoe(12 + t), 4, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.Jump, Kind.Steps, StepRecipes.JumpSeconds, StepRecipes.Jump, 2, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.Land, Kind.Steps, StepRecipes.LandSeconds, StepRecipes.Land, 2, Vary.Steps, PlayerRig.SoundVolume),
+        new(ClipNames.GrannySteps, Kind.Steps, Footsteps.SlipperSeconds, Footsteps.Slipper, 5, Vary.Steps),
+        new(ClipNames.GrandpaSteps, Kind.Steps, Footsteps.BootSeconds, Footsteps.Boot, 5, Vary.Steps),
+        new(ClipNames.DogSteps, Kind.Steps, Footsteps.PawSeconds, Footsteps.Paw, 6, Vary.Steps),
+        new(ClipNames.Heartbeat, Kind.Beds, Ambience.BeatSeconds, Ambience.HeartBeat, 3, Vary.Heart),
+        new(ClipNames.Radio, Kind.Beds, RadioSeconds, () => Music.RadioTune(601), loop: true),
+        new(ClipNames.CarEngine, Kind.Beds, 2f, () => Tones.EngineIdle(2f, 28f, 611), loop: true),
+        new(ClipNames.Drag, Kind.Objects, 2f, () => Creaks.Drag(2f, 621), loop: true),
+        new(ClipNames.AmbientDrone, Kind.Beds, 8f, () => Ambience.Drone(8f, 631), 0.35f, loop: true),
+        new(ClipNames.MenuMusic, Kind.Music, MenuSeconds, Music.MenuTheme, 0.6f, loop: true),
+        new(ClipNames.FinishMusic1, Kind.Music, FinishSeconds, () => Music.FinishTheme(1), loop: true),
+        new(ClipNames.FinishMusic2, Kind.Music, FinishSeconds, () => Music.FinishTheme(2), loop: true),
     ];
 
     public static NamedClip Named(string name) => All.First(c => c.Name == name);

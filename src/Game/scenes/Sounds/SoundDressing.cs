@@ -4,11 +4,12 @@ using Creakhouse.Engine.Audio;
 namespace Creakhouse.Game.Sounds;
 
 /// <summary>
-/// Gives the scenes' clipless audio sources their sound once a scene is loaded: the finish music, the
-/// escape car's engine, the radio, the old couple's and the dog's footsteps, the dragged cutscene camera;
-/// and puts the menu music into the main menu and the house's drone into the chapters. A source a scene gave a clip itself is left alone, so a
-/// scene can always choose its own sound. The loops start at once (the pursuers' steps are then turned
-/// up and down by their walk, the radio by its switch), and start again whenever their object is shown.
+/// Gives the scenes' clipless audio sources their loop once a scene is loaded: the finish music, the escape
+/// car's engine, the radio, the dragged cutscene camera; and puts the menu music into the main menu and the
+/// house's drone into the chapters. A source a scene gave a clip itself is left alone, so a scene can always
+/// choose its own sound. The loops start at once (the radio is then turned up and down by its switch), and
+/// start again whenever their object is shown. The pursuers' steps are not loops: their walk fires them
+/// (see <see cref="FigureSteps"/>).
 /// </summary>
 internal static class SoundDressing
 {
@@ -34,17 +35,6 @@ internal static class SoundDressing
     private static readonly Dictionary<string, string> ByBehaviour = new(StringComparer.Ordinal)
     {
         ["RadioAchiv"] = ClipNames.Radio,
-        ["HumanMa"] = ClipNames.GrannySteps,
-        ["ChInfoMa"] = ClipNames.GrannySteps,
-        ["chapter1granny1granny"] = ClipNames.GrannySteps,
-        ["HumanPa"] = ClipNames.GrandpaSteps,
-        ["ChInfoPa"] = ClipNames.GrandpaSteps,
-        ["chapter1grandpa1grandpa"] = ClipNames.GrandpaSteps,
-        ["DogGrandpa"] = ClipNames.DogSteps,
-        ["ChInfoDog"] = ClipNames.DogSteps,
-        ["chapter1dog1"] = ClipNames.DogSteps,
-        ["chapter1dog2"] = ClipNames.DogSteps,
-        ["chapter1dog3"] = ClipNames.DogSteps,
         ["chapter1granny1"] = ClipNames.Drag,
         ["chapter1grandpa1"] = ClipNames.Drag,
     };

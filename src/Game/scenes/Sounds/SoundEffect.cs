@@ -6,7 +6,8 @@ namespace Creakhouse.Game.Sounds;
 /// <summary>
 /// A sound resource: instantiated by its path, it plays its clip once and removes itself.
 /// Spatial sounds are heard from where they are placed; the others (the ones made without a place,
-/// and the player's own) are heard flat. The clip is made once per process and shared by every runtime.
+/// and the player's own) are heard flat. The clip is made once per process and shared by every runtime and
+/// brought to its kind's level at its volume (see <see cref="SoundLevels"/>).
 /// </summary>
 internal sealed class SoundEffect
 {
@@ -14,8 +15,10 @@ internal sealed class SoundEffect
     private readonly Func<float[]> _recipe;
     private readonly Lazy<AudioClip> _clip;
 
-    public SoundEffect(string path, SoundCategory category, float seconds, float volume, bool spatial, Func<float[]> recipe, float maxDistance = 30f)
+    public SoundEffect(string path, SoundCategory category, float seconds, float volume, bool spatial, Func<float[]> recipe,
+        float maxDistance = 30f, PlayVariation variation = default)
     {
+        Variation = variation;
         Path = path;
         Category = category;
         Volume = volume;
@@ -28,6 +31,8 @@ internal sealed class SoundEffect
 
     public string Path { get; }
     public SoundCategory Category { get; }
+    /// <summary>How much each play differs from the last (none: every play the same).</summary>
+    public PlayVariation Variation { get; }
     public float Volume { get; }
     public bool Spatial { get; }
     public float MaxDistance { get; }
@@ -37,5 +42,5 @@ internal sealed class SoundEffect
 
     /// <summary>A fresh clip from the same recipe, not the shared one (to check that recipes repeat exactly).</summary>
     internal AudioClip NewClip() =>
-        new(Path, _seconds, () => Samples.NormalizeLoudness(Samples.FadeEdges(_recipe(), 0.001f, 0.03f)));
+        new(Path, _seconds, 1, _ => SoundLevels.Fit(Samples.FadeEdges(_recipe(), 0.001f, 0.03f), Category, Volume), Variation);
 }

@@ -27,5 +27,22 @@ public static class SoundLevels
     /// <summary>The level of <paramref name="samples"/> played at <paramref name="volume"/>.</summary>
     public static float MeasureDb(ReadOnlySpan<float> samples, float volume) => Loudness.LoudestDb(samples, volume);
 
+    /// <summary>The loudest a clip's samples go: the play volume and the mixer's limiter take it from there.</summary>
+    public const float MaxPeak = 0.99f;
+
+    /// <summary>
+    /// Scales <paramref name="samples"/> so that, played at <paramref name="volume"/>, they sit at their kind's
+    /// level; a sound whose peaks would pass <see cref="MaxPeak"/> first stays under it (and quieter).
+    /// </summary>
+    public static float[] Fit(float[] samples, SoundCategory category, float volume)
+    {
+        var level = Loudness.LoudestRms(samples, volume);
+        var peak = Loudness.Peak(samples);
+        if (!(level > 0f) || !(peak > 0f)) return samples;
+        var k = MathF.Min(Loudness.Amplitude(TargetDb(category)) / level, MaxPeak / peak);
+        for (var i = 0; i < samples.Length; i++) samples[i] *= k;
+        return samples;
+    }
+
     public static bool WithinBand(SoundCategory category, float levelDb) => MathF.Abs(levelDb - TargetDb(category)) <= ToleranceDb;
 }
