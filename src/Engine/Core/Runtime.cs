@@ -22,6 +22,9 @@ public sealed class Runtime
     /// <summary>Game seconds between the log's summaries of repeated lines.</summary>
     public const double LogSummaryInterval = 5;
 
+    // Load requests refused while the current scene is up: each is logged once, not on every frame it is asked again.
+    private readonly HashSet<string> _refusedLoads = new(StringComparer.Ordinal);
+
     public Runtime(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
@@ -74,31 +77,48 @@ public sealed class Runtime
     /// <summary>Raised after a scene was built and its creation steps ran.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>
+    /// Raised when a load is asked for a scene that is not in the build list (or a build position with no
+    /// scene): the current scene stays, and whoever covered it for the load can uncover it again.
+    /// </summary>
+    public event Action<Scene>? SceneLoadRefused;
+
     /// <summary>The name of the scene asked for this frame, applied at its end.</summary>
     public string? PendingSceneLoad => _pendingLoad;
 
     // ---------------- scenes ----------------
 
-    /// <summary>Asks for a scene by name; the load happens at the end of the frame. The last request of a frame wins.</summary>
-    public void LoadScene(string name)
+    /// <summary>
+    /// Asks for a scene by name; the load happens at the end of the frame. The last request of a frame wins.
+    /// False when there is no such scene: the current one stays.
+    /// </summary>
+    public bool LoadScene(string name)
     {
         if (Scenes.BuilderOf(name) == null)
         {
-            Log.Error($"scene '{name}' is not in the build list; staying in '{Scene.Name}'");
-            return;
+            Refuse($"scene '{name}'", $"scene '{name}' is not in the build list; staying in '{Scene.Name}'");
+            return false;
         }
         _pendingLoad = name;
+        return true;
     }
 
-    public void LoadScene(int buildIndex)
+    public bool LoadScene(int buildIndex)
     {
         var name = Scenes.NameAt(buildIndex);
         if (name == null)
         {
-            Log.Error($"there is no scene at build position {buildIndex}; staying in '{Scene.Name}'");
-            return;
+            Refuse($"position {buildIndex}", $"there is no scene at build position {buildIndex}; staying in '{Scene.Name}'");
+            return false;
         }
         _pendingLoad = name;
+        return true;
+    }
+
+    private void Refuse(string what, string message)
+    {
+        if (_refusedLoads.Add(what)) Log.Error(message);
+        SceneLoadRefused?.Invoke(Scene);
     }
 
     /// <summary>Replaces the scene at once (hosts and tests at start; behaviours use <see cref="LoadScene(string)"/>).</summary>
@@ -112,6 +132,7 @@ public sealed class Runtime
         }
         Log.FlushRepeats(); // what repeated in the old scene is counted before the new one starts
         UnloadScene();
+        _refusedLoads.Clear();
         var scene = new Scene(this, name, Scenes.IndexOf(name));
         Scene = scene;
         scene.Lifecycle.BeginBuild();

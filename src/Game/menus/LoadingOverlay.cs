@@ -19,6 +19,13 @@ public static class LoadingOverlay
         return panel;
     }
 
+    /// <summary>Takes every loading overlay off the scene: a load that was refused leaves the player where they were.</summary>
+    public static void Lift(Scene scene)
+    {
+        foreach (var o in scene.Objects)
+            if (o.Name == ObjectName && !o.IsDestroyed) scene.Runtime.Destroy(o);
+    }
+
     /// <summary>Overlay, then the named scene at the end of the frame.</summary>
     public static void ShowAndLoad(Scene scene, string sceneName)
     {

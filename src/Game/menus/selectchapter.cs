@@ -23,7 +23,13 @@ public sealed class selectchapter : Behaviour
         if (timerLoad > 1.0f && state == 1)
         {
             state = 2;
-            Runtime.LoadScene(NameChapter);
+            // A chapter that is not there: the overlay is lifted and the selector waits for the next choice.
+            if (!Runtime.LoadScene(NameChapter))
+            {
+                NameChapter = "";
+                state = 0;
+                timerLoad = 0f;
+            }
         }
     }
 

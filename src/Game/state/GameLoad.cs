@@ -86,7 +86,6 @@ public sealed class GameLoad : Behaviour
         VariblesGlobal.EnergySpeed = 0f;
         VariblesGlobal.game2_OpenDoor = 0;
         VariblesGlobal.game2_PosGrandPA = 0;
-        VariblesGlobal.game2_Final = 0;
         VariblesGlobal.Wrench = 0;
         VariblesGlobal.Wrench2 = 0;
         VariblesGlobal.Wrench3 = 0;

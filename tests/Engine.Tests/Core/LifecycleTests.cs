@@ -195,6 +195,26 @@ public class LifecycleTests
         Assert.Equal(expectedTicks, probe.FixedTicks);
     }
 
+    [Theory]
+    [InlineData("misspelt name")]
+    [InlineData("build position")]
+    public void A_scene_asked_for_every_frame_that_is_not_there_is_logged_once_reported_each_time_and_the_scene_stays(string how)
+    {
+        var rt = NewRuntime();
+        var refusals = 0;
+        rt.SceneLoadRefused += _ => refusals++;
+        rt.LoadSceneNow("t", s => s.CreateObject("asker").Add(new Probe
+        {
+            OnTick = p => Assert.False(how == "build position" ? p.Runtime.LoadScene(7) : p.Runtime.LoadScene("gmae2")),
+        }));
+        new HeadlessHost(rt).RunFrames(30);
+
+        Assert.Equal("t", rt.Scene.Name);
+        Assert.Equal(30, refusals);
+        Assert.Single(rt.Log.Recent, l => l.StartsWith("error:", StringComparison.Ordinal));
+        Assert.Null(rt.PendingSceneLoad);
+    }
+
     [Fact]
     public void Time_scale_zero_stops_game_time_and_fixed_ticks()
     {

@@ -96,15 +96,23 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void A_chapter_that_is_not_built_logs_an_error_and_the_selector_stays()
+    public void A_chapter_that_cannot_be_loaded_is_logged_once_the_overlay_lifts_and_another_can_be_chosen()
     {
         using var w = new MenuWorld(frame: 0.25f).Load("chapters");
         var selector = w.Behaviour<selectchapter>();
+        // As a chapter button does, for a chapter this build does not have.
+        LoadingOverlay.Show(w.Scene);
         selector.NameChapter = "game9";
-        w.Frames(6);
+        w.Frames(12);
+
         Assert.Equal("chapters", w.Scene.Name);
-        Assert.Equal(2, selector.state);
-        Assert.True(w.Runtime.Log.Contains("'game9' is not in the build list"));
+        Assert.Null(w.Scene.Find("PanelLoad"));
+        Assert.Single(w.Runtime.Log.Recent, l => l.Contains("'game9' is not in the build list", StringComparison.Ordinal));
+        Assert.Equal(0, selector.state);
+
+        w.Click("ButtonChapter1");
+        w.Frames(5);
+        Assert.Equal("game", w.Scene.Name);
     }
 
     [Theory]

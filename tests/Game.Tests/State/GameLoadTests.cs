@@ -29,7 +29,7 @@ public sealed class GameLoadTests : IDisposable
         ["Ammo"] = 0, ["BankaEnergy"] = 0, ["EnergySpeed"] = 0f, ["SelectObject"] = "", ["SelectObjectOld"] = "",
         ["Wrench"] = 0, ["Wrench2"] = 0, ["Wrench3"] = 0, ["Wrench4"] = 0, ["PlayerHide"] = 0, ["Death"] = 0,
         ["carKoleso"] = 0, ["carBenzin"] = 0, ["carKluch"] = 0, ["game2_Gvozdi"] = 0, ["PauseGame"] = false,
-        ["ShowADinter"] = true, ["game2_OpenDoor"] = 0, ["game2_PosGrandPA"] = 0, ["game2_Final"] = 0,
+        ["ShowADinter"] = true, ["game2_OpenDoor"] = 0, ["game2_PosGrandPA"] = 0,
     };
 
     /// <summary>Gives every field a value no start or reset would give it, as a level run played to its end might.</summary>

@@ -1,0 +1,8 @@
+using Creakhouse.Engine;
+
+namespace Creakhouse.Game.Chapters;
+
+/// <summary>The dog's mark on the footbridge; it does nothing.</summary>
+public sealed class DogMost : Behaviour
+{
+}
