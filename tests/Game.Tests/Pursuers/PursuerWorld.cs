@@ -40,6 +40,7 @@ public sealed class PursuerWorld : IDisposable
     public Runtime Runtime { get; }
     public HeadlessHost Host { get; }
     public Scene Scene => Runtime.Scene;
+    public string DataDir => _dataDir;
     public SceneObject Player => Scene.Find("FPSController")!;
 
     public void Frames(int n = 1) => Host.RunFrames(n);

@@ -27,9 +27,9 @@ public static class ChapterOnePursuers
         // He stands by his armchair, facing the monitor on the den's west side.
         PursuerRigs.Grandpa(s, GrandpaPost, yaw: -90f);
 
-        HidingCabinet(s, "wardrobe_A", new Vector3(-9.3f, HouseShell.Upper, 7.6f), 180f, 1.2f);
-        HidingCabinet(s, "cupboard_kitchen", new Vector3(11.6f, HouseShell.Ground, 3.4f), -90f, 1.1f);
-        HidingCabinet(s, "locker_cellar", new Vector3(-8.5f, HouseShell.Cellar, 7.6f), 180f, 0.9f);
+        HidingPlaces.Cabinet(s, "wardrobe_A", new Vector3(-9.3f, HouseShell.Upper, 7.6f), 180f, 1.2f);
+        HidingPlaces.Cabinet(s, "cupboard_kitchen", new Vector3(11.6f, HouseShell.Ground, 3.4f), -90f, 1.1f);
+        HidingPlaces.Cabinet(s, "locker_cellar", new Vector3(-8.5f, HouseShell.Cellar, 7.6f), 180f, 0.9f);
 
         LevelKit.Volume(s, "Zone1", new Vector3(16f, 1.5f, -2f), new Vector3(8f, 3f, 12f), visibleMesh: true).Add<Zone1>();
         LevelKit.Volume(s, "Ventilyaciya", new Vector3(-7.5f, -0.6f, -3f), new Vector3(9f, 0.8f, 10f)).Add<Ventilyaciya>();
@@ -38,16 +38,6 @@ public static class ChapterOnePursuers
             .Add<HelpSafeZona2>();
 
         OpeningWalker(s);
-    }
-
-    /// <summary>A tall cabinet with a view out from just inside its doors.</summary>
-    private static void HidingCabinet(Scene s, string name, Vector3 floor, float yaw, float width)
-    {
-        var cabinet = Props.Cabinet(s, name, floor, yaw, Palette.DarkWood, width, 2.1f);
-        var eye = s.CreateObject(name + "_view", cabinet);
-        eye.Transform.LocalPosition = new Vector3(0f, 1.55f, 0.33f);
-        eye.Add(new Camera { FieldOfView = 55f, NearClip = 0.03f, FarClip = 60f, Depth = 6f });
-        cabinet.Add<CameraHide>();
     }
 
     /// <summary>The shadow that walks from the bedroom door to the bench while the screen is still black.</summary>

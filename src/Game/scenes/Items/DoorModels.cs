@@ -61,6 +61,14 @@ public static class DoorModels
         return o;
     }
 
+    /// <summary>The chapter-2 door under power: a plain leaf that answers taps only once the red cable is cut.</summary>
+    public static SceneObject EnergisedDoor(Scene s, string name, Vector3 hinge, float yaw, float angle, float width = Width)
+    {
+        var o = Leaf(s, name, hinge, yaw, width);
+        o.Add(new DoorGame2 { Angle = angle, typeGO = "door" });
+        return o;
+    }
+
     /// <summary>The grate: iron bars in a frame, <paramref name="width"/> along x at <paramref name="floor"/>, tipping about x when levered.</summary>
     public static SceneObject Grate(Scene s, Vector3 floor, float width, float height, float angle = -80f)
     {

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Creakhouse.Engine;
+using Creakhouse.Engine.Rendering;
+using Creakhouse.Game.Scenes.Kit;
+using static Creakhouse.Game.Scenes.Chapter2.YardKit;
+using static Creakhouse.Game.Scenes.Kit.LevelKit;
+
+namespace Creakhouse.Game.Scenes.Chapter2;
+
+/// <summary>
+/// The ground of chapter 2 (see docs/levels.md): the yard with its fences, hedges and paths, the river with
+/// its banks and the far bank with the road.
+/// </summary>
+public static class YardGround
+{
+    public const float West = -124f, East = -66f, South = -120f, North = -58f;
+    /// <summary>The river between the bank and the far bank; its surface and its bed.</summary>
+    public const float RiverEast = -58f, WaterY = -0.6f, RiverBedY = -1.6f;
+    public const float BankRailHeight = 1.2f;
+
+    public static void Build(Scene s)
+    {
+        Ground(s);
+        Fences(s);
+        River(s);
+        FarBank(s);
+        Paths(s);
+        Trees(s);
+    }
+
+    private static void Ground(Scene s)
+    {
+        Floor(s, "yard_ground", West, East, South, North, 0f, YardPalette.Grass, 0.2f);
+        // Outside the fence the ground goes on a little, so the night does not end at the boards.
+        foreach (var (name, x0, x1, z0, z1) in new[]
+                 {
+                     ("outside_w", West - 20, West, South - 20, North + 20), ("outside_s", West, East, South - 20, South),
+                     ("outside_n", West, East, North, North + 20),
+                 })
+            Unwalked(s, name, new Vector3((x0 + x1) / 2, -0.1f, (z0 + z1) / 2), new Vector3(x1 - x0, 0.2f, z1 - z0), YardPalette.Grass);
+    }
+
+    private static void Fences(Scene s)
+    {
+        FenceAlongZ(s, "fence_west", South, North, West, FenceHeight);
+        FenceAlongX(s, "fence_south", West, East, South, FenceHeight);
+        FenceAlongX(s, "fence_north", West, East, North, FenceHeight);
+        // The bank rail: open where the landing (z −109..−107) and the bridge (z −81.2..−78.8) leave the bank.
+        WallAlongZ(s, "bank_rail", South, North, East - 0.1f, 0f, BankRailHeight, Palette.DarkWood,
+            new Opening(-109f - South, 2f, 0f, BankRailHeight), new Opening(-81.2f - South, 2.4f, 0f, BankRailHeight));
+
+        // The spawn nook: the hedge along z −97 (gap x −110..−108) and the fence along x −80 (the orchard gate z −112..−110).
+        Hedge(s, "hedge_nook_w", new Vector3(West, 0, -97f), new Vector3(-110f, 0, -97f));
+        Hedge(s, "hedge_nook_e", new Vector3(-108f, 0, -97f), new Vector3(-98f, 0, -97f));
+        FenceAlongZ(s, "fence_orchard", South, -97f, -80f, FenceHeight, new Opening(-112f - South, 2f));
+
+        // The grandpa's garden: west side along x −86, south side along z −74 with the gate x −75..−72.5.
+        FenceAlongZ(s, "fence_garden_w", -74f, North, -86f, FenceHeight);
+        FenceAlongX(s, "fence_garden_s", -86f, East, -74f, FenceHeight, new Opening(11f, 2.5f));
+    }
+
+    private static void River(Scene s)
+    {
+        const float z0 = South - 12f, z1 = North + 12f;
+        var mid = (z0 + z1) / 2;
+        Scenery(s, "river_water", Primitives.Cube, new Vector3((East + RiverEast) / 2, WaterY - 0.01f, mid),
+            new Vector3(RiverEast - East, 0.02f, z1 - z0), YardPalette.Water);
+        // The bed and the banks: what falls in lies on the bed; nobody walks there.
+        Unwalked(s, "river_bed", new Vector3((East + RiverEast) / 2, RiverBedY - 0.1f, mid), new Vector3(RiverEast - East, 0.2f, z1 - z0), YardPalette.Mud);
+        Unwalked(s, "bank_west", new Vector3(East - 0.1f, (RiverBedY - 0.2f) / 2, mid), new Vector3(0.2f, -RiverBedY - 0.2f, z1 - z0), YardPalette.Mud);
+        Unwalked(s, "bank_east", new Vector3(RiverEast + 0.1f, (RiverBedY - 0.2f) / 2, mid), new Vector3(0.2f, -RiverBedY - 0.2f, z1 - z0), YardPalette.Mud);
+        // Reeds along both banks.
+        var rnd = new Random(2207);
+        for (var i = 0; i < 26; i++)
+        {
+            var z = z0 + 6 + (float)rnd.NextDouble() * (z1 - z0 - 12);
+            if (MathF.Abs(z + 80f) < 3f || MathF.Abs(z + 108f) < 3f) continue;
+            var x = rnd.NextDouble() < 0.5 ? East + 0.3f + (float)rnd.NextDouble() * 0.6f : RiverEast - 0.3f - (float)rnd.NextDouble() * 0.6f;
+            var h = 0.9f + (float)rnd.NextDouble() * 0.7f;
+            Scenery(s, "reeds", Primitives.Cube, new Vector3(x, WaterY + h / 2, z), new Vector3(0.5f, h, 0.8f), YardPalette.Hedge);
+        }
+    }
+
+    private static void FarBank(Scene s)
+    {
+        const float x1 = -40f;
+        Unwalked(s, "far_bank", new Vector3((RiverEast + x1) / 2, -0.1f, -89f), new Vector3(x1 - RiverEast, 0.2f, 90f), YardPalette.Grass);
+        Scenery(s, "road", Primitives.Cube, new Vector3(-49f, 0.01f, -89f), new Vector3(5f, 0.02f, 90f), YardPalette.Asphalt);
+        for (var z = -130f; z < -48f; z += 6f)
+            Scenery(s, "road_line", Primitives.Cube, new Vector3(-49f, 0.025f, z), new Vector3(0.15f, 0.01f, 2.5f), YardPalette.RoadLine);
+        Unwalked(s, "road_sign", new Vector3(-52.2f, 1.1f, -84f), new Vector3(0.1f, 2.2f, 0.1f), Palette.Metal);
+        Scenery(s, "road_sign_plate", Primitives.Cube, new Vector3(-52.2f, 2.3f, -84f), new Vector3(0.05f, 0.6f, 0.9f), Palette.White);
+        for (var i = 0; i < 9; i++) Tree(s, $"far_tree_{i}", new Vector3(-44f + (i % 3) * 1.7f, 0, -125f + i * 9.5f), 6f + (i % 4), 4f, inYard: false);
+    }
+
+    private static void Paths(Scene s)
+    {
+        // Trodden paths, lighter than the grass: the nook to the barn's back door and to the orchard gate, round
+        // the barn to the campfire, the porch and the garden gate, down the meadow to the landing and to the bridge.
+        foreach (var (name, x0, x1, z0, z1) in new (string, float, float, float, float)[]
+                 {
+                     ("path_nook", -110f, -82f, -109.5f, -107.5f), ("path_backdoor", -86f, -84.4f, -107.5f, -97f),
+                     ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_hedge", -110f, -108f, -107.5f, -97f),
+                     ("path_westyard", -110f, -108f, -97f, -78f), ("path_north", -114f, -70f, -81f, -78.8f),
+                     ("path_porch", -114.8f, -112.4f, -78.8f, -77.2f), ("path_gate", -74.6f, -72.9f, -78.8f, -74f),
+                     ("path_meadow", -72f, -70f, -108f, -81f), ("path_landing", -70f, -66f, -108.8f, -107.2f),
+                     ("path_barn", -94.5f, -92.3f, -81f, -83f),
+                 })
+            Scenery(s, name, Primitives.Cube, new Vector3((x0 + x1) / 2, 0.005f, (z0 + z1) / 2), new Vector3(x1 - x0, 0.01f, z1 - z0), YardPalette.Path);
+    }
+
+    private static void Trees(Scene s)
+    {
+        foreach (var (name, x, z, h) in new (string, float, float, float)[]
+                 {
+                     ("tree_westyard", -103f, -92.5f, 7f), ("tree_well", -90f, -62f, 8f), ("tree_meadow1", -77f, -101f, 7f),
+                     ("tree_meadow2", -75.5f, -88f, 6f), ("tree_nook", -84f, -116f, 7f), ("tree_garden", -84f, -70f, 7.5f),
+                     ("tree_strip", -122f, -62f, 6.5f),
+                 })
+            Tree(s, name, new Vector3(x, 0, z), h);
+        // Beyond the fence, so the yard stands in a wood.
+        var rnd = new Random(1949);
+        for (var i = 0; i < 18; i++)
+        {
+            var side = i % 3;
+            var x = side == 0 ? West - 3 - (float)rnd.NextDouble() * 12 : West + (float)rnd.NextDouble() * (East - West);
+            var z = side == 1 ? South - 3 - (float)rnd.NextDouble() * 12 : side == 2 ? North + 3 + (float)rnd.NextDouble() * 12 : South + (float)rnd.NextDouble() * (North - South);
+            Tree(s, $"wood_tree_{i}", new Vector3(x, 0, z), 7f + (float)rnd.NextDouble() * 5f, 4.5f, inYard: false);
+        }
+    }
+}
