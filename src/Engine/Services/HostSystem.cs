@@ -12,7 +12,8 @@ public sealed record HostSystem(HostOs Os, Func<string, string?> Variable, strin
     public static HostSystem Current { get; } = new(
         OperatingSystem.IsWindows() ? HostOs.Windows : OperatingSystem.IsMacOS() ? HostOs.MacOS : HostOs.Linux,
         Environment.GetEnvironmentVariable,
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        // Not verified: a home folder that does not exist yet is still the place (it is created with the data folder).
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify));
 
     public char Separator => Os == HostOs.Windows ? '\\' : '/';
 
