@@ -9,7 +9,7 @@ public static class GameSetup
     {
         var runtime = new Runtime(options);
         ContentDiscovery.RegisterAll(typeof(GameSetup).Assembly, runtime.Scenes, runtime.Resources);
-        Menus.MenuHooks.Attach(runtime);
+        Menus.DesktopSettings.Load(runtime);
         runtime.SceneLoadRefused += Menus.LoadingOverlay.Lift;
         Sounds.GameSounds.Register(runtime);
         // The slots are never empty, also in a scene without the table's behaviour: fill them once by the language rule.

@@ -74,6 +74,12 @@ public sealed class Runtime
     /// <summary>The loaded scene (an empty one before the first load).</summary>
     public Scene Scene { get; private set; }
 
+    /// <summary>
+    /// True while a pause overlay holds the loaded scene: the player's look and taps wait for it. Every scene
+    /// starts unpaused.
+    /// </summary>
+    public bool Paused { get; set; }
+
     /// <summary>Raised after a scene was built and its creation steps ran.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -167,6 +173,7 @@ public sealed class Runtime
             o.IsDestroyed = true;
             o.ActiveInHierarchy = false;
         }
+        Paused = false;
         Timers.Clear();
         _destroyQueue.Clear();
         _delayedDestroys.Clear();

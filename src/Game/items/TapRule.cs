@@ -77,7 +77,7 @@ public abstract class TapRule : Behaviour
     protected override void Pressed()
     {
         // A click on the pause overlay must not act on the level behind it.
-        if (Player == null || Player.IsDestroyed || Menus.PauseMenu.IsPausedIn(Scene)) return;
+        if (Player == null || Player.IsDestroyed || Runtime.Paused) return;
         if (PressConditionBeforeRange && !PressCondition())
         {
             PressRefused();
@@ -95,7 +95,7 @@ public abstract class TapRule : Behaviour
 
     protected override void Released()
     {
-        if (Menus.PauseMenu.IsPausedIn(Scene)) return;
+        if (Runtime.Paused) return;
         if (HasDropIconGuard) ClickUI = ReleaseLiesOnDropIcon();
         if (HasTimeWindow && Time.Time - clickTime > TapWindow + ClockSlack) return;
         if (HasDropIconGuard && ClickUI) return;

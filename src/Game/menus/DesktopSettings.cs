@@ -58,7 +58,7 @@ public static class DesktopSettings
 
     /// <summary>
     /// Hands the settings to what the engine offers: the window mode, the sound's master volume, the scene's
-    /// light and, in a level, the player's camera.
+    /// light and, in a level, the player's lens (the player follows the head bob and the look's direction itself).
     /// </summary>
     public static void Apply(Runtime runtime)
     {
@@ -73,7 +73,6 @@ public static class DesktopSettings
         SceneBrightness.Apply(runtime.Scene, Brightness);
         if (!BuildList.IsMenuScene(runtime.Scene.Name) && Engine.Rendering.Camera.Main(runtime.Scene) is { } camera)
             camera.FieldOfView = FieldOfView;
-        if (runtime.Scene.FindComponent<Player.FirstPersonController>() is { } walker) walker.m_UseHeadBob = HeadBob;
     }
 
     /// <summary>Saves and applies after a change from the settings panel.</summary>

@@ -16,15 +16,6 @@ public sealed class PauseMenu : Behaviour
     private bool _cursorLockedBefore;
     private bool _hadFocus = true;
 
-    /// <summary>True while a pause overlay holds the game (the player's look and taps wait for it).</summary>
-    public static bool IsPaused { get; private set; }
-
-    /// <summary>The scene the pause overlay holds, if any (a runtime left behind while paused does not hold the next one).</summary>
-    private static Scene? _pausedScene;
-
-    /// <summary>True while the pause overlay holds this scene: the player's look and taps wait.</summary>
-    public static bool IsPausedIn(Scene scene) => IsPaused && _pausedScene == scene;
-
     public bool Paused { get; private set; }
 
     protected override void Create()
@@ -47,8 +38,7 @@ public sealed class PauseMenu : Behaviour
     public void Pause()
     {
         if (Paused) return;
-        Paused = IsPaused = true;
-        _pausedScene = Scene;
+        Paused = Runtime.Paused = true;
         _timeScaleBefore = Time.TimeScale;
         _cursorLockedBefore = Input.CursorLocked;
         Time.TimeScale = 0f;
@@ -85,8 +75,7 @@ public sealed class PauseMenu : Behaviour
     private void GiveTimeBack()
     {
         if (!Paused) return;
-        Paused = IsPaused = false;
-        _pausedScene = null;
+        Paused = Runtime.Paused = false;
         Time.TimeScale = _timeScaleBefore;
     }
 }

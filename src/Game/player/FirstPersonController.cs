@@ -66,10 +66,15 @@ public sealed class FirstPersonController : Behaviour
         m_NextStep = 0f;
         m_Jumping = false;
         m_MouseLook.Init(Transform, CameraTransform);
+        FollowSettings();
     }
+
+    /// <summary>The head bob is the player's setting, changed in the settings panel at any time.</summary>
+    private void FollowSettings() => m_UseHeadBob = Menus.DesktopSettings.HeadBob;
 
     protected override void Tick()
     {
+        FollowSettings();
         m_RunSpeed = VariblesGlobal.PositionUP
             ? VariblesGlobal.EnergySpeed + StandingSpeed
             : 0.5f * VariblesGlobal.EnergySpeed + CrouchedSpeed;

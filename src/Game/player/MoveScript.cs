@@ -32,7 +32,7 @@ public sealed class MoveScript : Behaviour
             ? System.Numerics.Vector2.Zero
             : FixedJoystick!.Get<UiJoystick>()!.Input;
         // While the pause overlay holds the game the view stays where it was.
-        controller.m_MouseLook.LookAxis = Menus.PauseMenu.IsPausedIn(Scene)
+        controller.m_MouseLook.LookAxis = Runtime.Paused
             ? System.Numerics.Vector2.Zero
             : TouchField!.Get<FixedTouchField>()!.TouchDist + Input.LookDelta;
     }

@@ -53,7 +53,7 @@ public sealed class TapTargetHint : Behaviour
 
     protected override void LateTick()
     {
-        var target = VariblesGlobal.PlayerHide == 0 && !PauseMenu.IsPausedIn(Scene) ? FindTarget() : null;
+        var target = VariblesGlobal.PlayerHide == 0 && !Runtime.Paused ? FindTarget() : null;
         if (target != Target) Highlight(target);
         var prompt = target == null ? null : TapPrompts.For(target);
         var refused = prompt is { Refused: true };

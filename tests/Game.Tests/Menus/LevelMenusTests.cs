@@ -22,6 +22,42 @@ public class LevelMenusTests
         Assert.True(w.IsShown("PanelSetup"));
     }
 
+    /// <summary>The levels of the build list that have a builder (a chapter still being built joins when it has one).</summary>
+    public static TheoryData<string> BuiltLevels()
+    {
+        var built = typeof(GameSetup).Assembly.GetTypes()
+            .SelectMany(t => t.GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            .SelectMany(m => m.GetCustomAttributes(typeof(Engine.SceneBuilderAttribute), false).Cast<Engine.SceneBuilderAttribute>())
+            .Select(a => a.Name).ToHashSet();
+        var levels = new TheoryData<string>();
+        foreach (var name in BuildList.Names)
+            if (!BuildList.IsMenuScene(name) && built.Contains(name)) levels.Add(name);
+        return levels;
+    }
+
+    // Each level as its builder builds it, with no stand-in: the pause overlay (and Esc shows it) and the settings
+    // taken at the start in every one; the settings icon and its ad behaviours in the chapters.
+    [Theory]
+    [MemberData(nameof(BuiltLevels))]
+    public void Every_level_of_the_build_list_holds_the_pause_overlay_and_a_chapter_the_settings_icon(string level)
+    {
+        using var w = new MenuWorld(stubLevels: false).Load(level);
+        Assert.Single(w.Scene.Objects, o => o.Get<PauseMenu>() != null);
+        Assert.Single(w.Scene.Objects, o => o.Get<SceneSettings>() != null);
+        var chapter = level.StartsWith("game");
+        var icons = w.Scene.Objects.Where(o => o.Get<IcoSetup>() != null).ToList();
+        Assert.Equal(chapter ? 1 : 0, icons.Count);
+        if (chapter)
+        {
+            Assert.Equal("Canvas", icons[0].Parent?.Name);
+            Assert.Single(w.Scene.Objects, o => o.Get<InterstitialAd>() != null);
+        }
+
+        w.Runtime.Input.KeyTap(Engine.Key.Escape);
+        w.Frames(1);
+        Assert.True(w.IsShown("PanelPause"));
+    }
+
     [Fact]
     public void A_chapter_whose_builder_added_the_icon_gets_no_second_one()
     {

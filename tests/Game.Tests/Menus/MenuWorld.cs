@@ -4,6 +4,7 @@ using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
+using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.Game.Tests.Menus;
 
@@ -27,10 +28,19 @@ public sealed class MenuWorld : IDisposable
         Runtime.Log.EchoToConsole = false;
         Runtime.App.UrlOpener = _ => { };
         Host = new HeadlessHost(Runtime, frame);
-        // The levels are other parts of the game; where one is not built yet a bare stand-in keeps the flow testable.
+        // The levels are other parts of the game; where one is not built yet a bare stand-in with a level's menus
+        // keeps the flow testable.
         if (stubLevels)
             foreach (var name in new[] { "game", "game2", "game3", "final", "final2", "badend" })
-                if (!Runtime.Scenes.Names.Contains(name)) Runtime.Scenes.Register(name, s => s.CreateObject("Canvas").Add(new Canvas()));
+                if (!Runtime.Scenes.Names.Contains(name)) Runtime.Scenes.Register(name, s => StandInLevel(s, chapter: name.StartsWith("game")));
+    }
+
+    /// <summary>A level with nothing but its "Canvas" and the menus its builder adds (a chapter's include the settings icon).</summary>
+    public static void StandInLevel(Scene s, bool chapter)
+    {
+        var canvas = s.CreateObject("Canvas");
+        canvas.Add(new Canvas());
+        LevelMenus.AddTo(s, chapter ? canvas : null);
     }
 
     public string DataDir { get; }

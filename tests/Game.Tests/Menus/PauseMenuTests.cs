@@ -20,7 +20,7 @@ public class PauseMenuTests
         w.Runtime.Input.KeyTap(Key.Escape);
         w.Frames(1);
         Assert.True(w.IsShown("PanelPause"));
-        Assert.True(PauseMenu.IsPaused);
+        Assert.True(w.Runtime.Paused);
         var frozen = w.Runtime.Time.Time;
         w.Frames(30);
         Assert.Equal(frozen, w.Runtime.Time.Time);
@@ -28,7 +28,7 @@ public class PauseMenuTests
         w.Click("ButtonResume");
         Assert.Equal(0.75f, w.Runtime.Time.TimeScale);
         Assert.False(w.IsShown("PanelPause"));
-        Assert.False(PauseMenu.IsPaused);
+        Assert.False(w.Runtime.Paused);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class PauseMenuTests
         w.Frames(1);
         Assert.Equal("main", w.Scene.Name);
         Assert.Equal(1f, w.Runtime.Time.TimeScale);
-        Assert.False(PauseMenu.IsPaused);
+        Assert.False(w.Runtime.Paused);
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public class SettingsApplyTests
         w.Runtime.Scenes.Register("game", s =>
         {
             s.Render.Ambient = new Color(0.2f, 0.1f, 0.1f);
-            s.CreateObject("Canvas").Add(new Engine.UI.Canvas());
             cam = s.CreateObject("PlayerCamera").Add(new Camera { IsMain = true, FieldOfView = 60 });
+            MenuWorld.StandInLevel(s, chapter: true);
         });
         w.Load("game");
         camera = cam!;
@@ -52,6 +52,7 @@ public class SettingsApplyTests
         {
             s.Render.Ambient = new Color(0.2f, 0.2f, 0.2f);
             s.CreateObject("PlayerCamera").Add(new Camera { IsMain = true, FieldOfView = 60 });
+            MenuWorld.StandInLevel(s, chapter: true);
         });
         w.Load("game");
         Assert.Equal(80f, Camera.Main(w.Scene)!.FieldOfView);
@@ -84,6 +85,7 @@ public class SettingsApplyTests
 
         w.Click(w.Scene.Objects.First(o => o.Get<IcoSetup>() != null).Name);
         w.Click("HeadBobToggle");
+        w.Frames(1);
         Assert.True(walker.m_UseHeadBob);
     }
 }

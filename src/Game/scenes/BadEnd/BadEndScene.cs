@@ -38,6 +38,7 @@ public static class BadEndScene
         GrannyCutscene(s);
         GrandpaCutscene(s);
         UiBuilder.Canvas(s);
+        LevelMenus.AddTo(s);
     }
 
     private static void Ground(Scene s)

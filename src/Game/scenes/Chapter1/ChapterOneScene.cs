@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.Game.Scenes.Chapter1;
 
@@ -15,5 +16,6 @@ public static class ChapterOneScene
         ChapterOneItems.Build(scene);
         ChapterOneObstacles.Build(scene);
         ChapterOnePursuers.Build(scene);
+        LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
     }
 }

@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.Game.Scenes.Chapter2;
 
@@ -21,5 +22,6 @@ public static class ChapterTwoScene
         ChapterTwoPursuers.Build(scene);
         ChapterTwoIntro.Build(scene);
         YardLights.Build(scene);
+        LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Menus;
@@ -60,5 +61,6 @@ public static class FinalScene
         music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
 
         FinishPanels.Build(s, MenuTexts.Get(MenuText.Chapter1), firstPanelAfter: 7f, buttonsAfter: 10f);
+        LevelMenus.AddTo(s);
     }
 }

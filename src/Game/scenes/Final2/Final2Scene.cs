@@ -1,5 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Chapters;
@@ -75,6 +76,7 @@ public static class Final2Scene
         var music = s.CreateObject("Finish1");
         music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
         FinishPanels.Build(s, MenuTexts.Get(MenuText.Chapter2), firstPanelAfter: 15f, buttonsAfter: 19f);
+        LevelMenus.AddTo(s);
     }
 
     private static void Night(Scene s)

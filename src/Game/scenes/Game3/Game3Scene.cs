@@ -1,5 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Walker;
@@ -46,6 +47,7 @@ public static class Game3Scene
         var gameController = scene.CreateObject("GameController").Add(new GameController());
         scene.CreateObject("TextTable").Add(new VariblesGlobalText());
         Hud(scene, walker, bench, character, gameController);
+        LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
     }
 
     private static void Dawn(Scene scene)

@@ -12,6 +12,12 @@ public readonly record struct Opening(float From, float Width, float Bottom = 0f
 /// The vocabulary levels are built from: blocks, walls with openings, floors, stairs, markers, trigger
 /// volumes and lamps. Static pieces are batched by the renderer and baked into the navigation grid.
 /// </summary>
+/// <remarks>
+/// A level is what its builder builds; nothing is added after it loads. A level of the build list ends its build
+/// with <c>LevelMenus.AddTo(scene)</c> (the pause overlay and the player's settings), and a chapter passes its
+/// head-up "Canvas" as well, <c>LevelMenus.AddTo(scene, canvas)</c>, for the settings icon and its ads. Sounds,
+/// cameras and the head-up display are the level's own to build.
+/// </remarks>
 public static class LevelKit
 {
     public const float WallThickness = 0.2f;

@@ -10,6 +10,7 @@ public static class ChaptersScene
     [SceneBuilder("chapters", BuildIndex = BuildList.Chapters)]
     public static void Build(Scene scene)
     {
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
         var screen = scene.CreateObject("ChapterSelect");
         screen.Add(new selectchapter());
         screen.Add(new MenuEscape());

@@ -12,6 +12,7 @@ public static class InfoCharacterScene
     [SceneBuilder("infocharacter", BuildIndex = BuildList.InfoCharacter)]
     public static void Build(Scene scene)
     {
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
         scene.Render.Ambient = new Color(0.16f, 0.14f, 0.16f);
         scene.Render.FogDensity = 0.02f;
         scene.Render.Sky = Color.Rgb(6, 6, 10);

@@ -5,31 +5,27 @@ using Creakhouse.Game.Menus;
 namespace Creakhouse.Game.Scenes.Menus;
 
 /// <summary>
-/// What every level needs from the menus: the ad behaviours (the level start's overlay request and the
-/// settings icon's interstitial) and the settings icon in the top right corner of the level's "Canvas".
-/// A level builder may add them itself; a level that loads without them gets them then, as it gets the
-/// pause overlay.
+/// What a level of the build list carries of the menus. A level builder calls <see cref="AddTo"/> as the last step
+/// of its build: every level gets the pause overlay (Esc: resume, settings, main menu, quit) and takes the
+/// player's settings as it starts; a chapter passes its head-up "Canvas" and also gets the settings icon in the
+/// top right corner with the ad behaviours its interstitial needs. Nothing is added to a scene after it loads.
 /// </summary>
 public static class LevelMenus
 {
-    public static SceneObject AddTo(Scene scene, SceneObject canvas)
+    /// <summary>The menus of a level; with <paramref name="chapterCanvas"/> those of a chapter. Returns the settings icon, if any.</summary>
+    public static SceneObject? AddTo(Scene scene, SceneObject? chapterCanvas = null)
     {
-        var ads = scene.CreateObject("Ads");
-        ads.Add(new InterstitialAd());
-        ads.Add(new UI_admob());
-        return SettingsIcon(canvas);
-    }
-
-    /// <summary>Adds what the loaded level lacks of the above (nothing twice).</summary>
-    public static void Complete(Scene scene)
-    {
-        if (scene.FindComponent<InterstitialAd>() == null || scene.FindComponent<UI_admob>() == null)
+        PauseOverlay.AddTo(scene);
+        SceneObject? icon = null;
+        if (chapterCanvas != null)
         {
             var ads = scene.CreateObject("Ads");
-            if (scene.FindComponent<InterstitialAd>() == null) ads.Add(new InterstitialAd());
-            if (scene.FindComponent<UI_admob>() == null) ads.Add(new UI_admob());
+            ads.Add(new InterstitialAd());
+            ads.Add(new UI_admob());
+            icon = SettingsIcon(chapterCanvas);
         }
-        if (scene.FindComponent<IcoSetup>() == null && scene.Find("Canvas") is { } canvas) SettingsIcon(canvas);
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
+        return icon;
     }
 
     // A cog from plain shapes: teeth across and along, a rim, and the hole.

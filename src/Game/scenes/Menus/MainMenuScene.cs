@@ -15,6 +15,7 @@ public static class MainMenuScene
     [SceneBuilder("main", BuildIndex = BuildList.Main)]
     public static void Build(Scene scene)
     {
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
         scene.CreateObject("TextTable").Add(new VariblesGlobalText());
         scene.CreateObject("SaveLoad").Add(new SaveLoadG());
         scene.CreateObject("Settings").Add(new SettingsKeeper());

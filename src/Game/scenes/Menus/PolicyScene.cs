@@ -10,6 +10,7 @@ public static class PolicyScene
     [SceneBuilder("Policy", BuildIndex = BuildList.Policy)]
     public static void Build(Scene scene)
     {
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
         var consent = scene.CreateObject("Consent");
         var policy = consent.Add(new UI_policy());
         consent.Add(new MenuEscape());

@@ -10,6 +10,7 @@ public static class PregameScene
     [SceneBuilder("pregame", BuildIndex = BuildList.Pregame)]
     public static void Build(Scene scene)
     {
+        scene.CreateObject(SceneSettings.ObjectName).Add(new SceneSettings());
         var screen = scene.CreateObject("GameMode");
         var mode = screen.Add(new pregame());
         screen.Add(new MenuEscape());
