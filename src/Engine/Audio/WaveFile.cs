@@ -2,10 +2,17 @@ using System.Buffers.Binary;
 
 namespace Creakhouse.Engine.Audio;
 
-/// <summary>Mono 16-bit PCM WAV files: how the game's sounds are exported to be listened to and measured.</summary>
+/// <summary>16-bit PCM WAV files: how the game's sounds are exported to be listened to and measured.</summary>
 public static class WaveFile
 {
-    public static void WriteMono16(string path, ReadOnlySpan<float> samples, int rate = AudioClip.SampleRate)
+    public static void WriteMono16(string path, ReadOnlySpan<float> samples, int rate = AudioClip.SampleRate) =>
+        Write16(path, samples, 1, rate);
+
+    /// <summary>Interleaved stereo (left, right, …) as a 16-bit file.</summary>
+    public static void WriteStereo16(string path, ReadOnlySpan<float> interleaved, int rate = AudioClip.SampleRate) =>
+        Write16(path, interleaved, 2, rate);
+
+    private static void Write16(string path, ReadOnlySpan<float> samples, short channels, int rate)
     {
         var data = samples.Length * 2;
         var bytes = new byte[44 + data];
@@ -16,10 +23,10 @@ public static class WaveFile
         "fmt "u8.CopyTo(b[12..]);
         BinaryPrimitives.WriteInt32LittleEndian(b[16..], 16);
         BinaryPrimitives.WriteInt16LittleEndian(b[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(b[22..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(b[22..], channels);
         BinaryPrimitives.WriteInt32LittleEndian(b[24..], rate);
-        BinaryPrimitives.WriteInt32LittleEndian(b[28..], rate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(b[32..], 2);
+        BinaryPrimitives.WriteInt32LittleEndian(b[28..], rate * 2 * channels);
+        BinaryPrimitives.WriteInt16LittleEndian(b[32..], (short)(2 * channels));
         BinaryPrimitives.WriteInt16LittleEndian(b[34..], 16);
         "data"u8.CopyTo(b[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(b[40..], data);

@@ -7,10 +7,13 @@ namespace Creakhouse.Game.Tests.Sounds;
 
 /// <summary>
 /// The game's sounds exported once through the command line into a folder of their own, read back from the
-/// files as a listener would get them; the folder goes when the tests are done.
+/// files as a listener would get them, and the busy moment rendered with what the limiter did; the folder
+/// goes when the tests are done.
 /// </summary>
 public sealed class ExportedSounds : IDisposable
 {
+    public const string Collection = "exported sounds";
+
     public ExportedSounds()
     {
         Dir = Path.Combine(Path.GetTempPath(), "creakhouse-sound-export-" + Guid.NewGuid().ToString("N"));
@@ -18,7 +21,10 @@ public sealed class ExportedSounds : IDisposable
         var lines = File.ReadAllLines(Path.Combine(Dir, SoundExport.ManifestFile));
         Header = lines[0];
         Rows = lines.Skip(1).Select(ManifestRow.Parse).ToList();
+        Busy = BusyMoment.Render(3);
     }
+
+    public (float[] Heard, float[] Gains, float[] BeforeLimiter) Busy { get; }
 
     public string Dir { get; }
     public int ExitCode { get; }
@@ -45,3 +51,6 @@ public sealed class ExportedSounds : IDisposable
         catch (IOException) { }
     }
 }
+
+[CollectionDefinition(ExportedSounds.Collection)]
+public sealed class ExportedSoundsCollection : ICollectionFixture<ExportedSounds>;

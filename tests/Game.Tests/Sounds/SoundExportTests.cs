@@ -4,7 +4,8 @@ using Creakhouse.Game.Sounds.Export;
 
 namespace Creakhouse.Game.Tests.Sounds;
 
-public class SoundExportTests(ExportedSounds export) : IClassFixture<ExportedSounds>
+[Collection(ExportedSounds.Collection)]
+public class SoundExportTests(ExportedSounds export)
 {
     public static TheoryData<string> Names => new(ExportedSounds.Names);
 
@@ -68,9 +69,7 @@ public class SoundExportTests(ExportedSounds export) : IClassFixture<ExportedSou
     {
         var plays = export.Plays(name).Select(export.Read).ToList();
         Assert.Equal(SoundExport.Plays, plays.Count);
-        for (var a = 0; a < plays.Count; a++)
-            for (var b = a + 1; b < plays.Count; b++)
-                Assert.InRange(Similarity.Peak(plays[a], plays[b]), 0f, SoundMeasurement.AlikeLimit);
+        Assert.InRange(SoundMeasurement.MostAlike(plays), 0f, SoundMeasurement.AlikeLimit);
     }
 
     [Fact]
@@ -78,11 +77,7 @@ public class SoundExportTests(ExportedSounds export) : IClassFixture<ExportedSou
     {
         var plays = ClipNames.Footsteps.SelectMany(export.Plays).Select(export.Read).ToList();
         Assert.Equal(4 * SoundExport.Plays, plays.Count);
-        var worst = 0f;
-        for (var a = 0; a < plays.Count; a++)
-            for (var b = a + 1; b < plays.Count; b++)
-                worst = MathF.Max(worst, Similarity.Peak(plays[a], plays[b]));
-        Assert.InRange(worst, 0f, SoundMeasurement.AlikeLimit);
+        Assert.InRange(SoundMeasurement.MostAlike(plays), 0f, SoundMeasurement.AlikeLimit);
     }
 
     [Theory]

@@ -3,7 +3,8 @@ using Creakhouse.Engine.Audio.Analysis;
 namespace Creakhouse.Game.Tests.Sounds;
 
 /// <summary>Laughs and screams measured from the export: bursts of uneven length and spacing, and pitch that moves.</summary>
-public class VoiceShapeTests(ExportedSounds export) : IClassFixture<ExportedSounds>
+[Collection(ExportedSounds.Collection)]
+public class VoiceShapeTests(ExportedSounds export)
 {
     /// <summary>The pitch (Hz) along a span, read at five points; readings an octave off the span's middle are dropped.</summary>
     private static List<float> Contour(float[] s, float start, float end)

@@ -14,6 +14,7 @@ public static class SoundExport
 {
     public const string ManifestFile = "manifest.tsv";
     public const string ReportFile = "report.md";
+    public const string BusyMomentFile = "busy-moment.wav";
     public const int Plays = 4;
 
     /// <summary>Writes the export into <paramref name="dir"/> (made if missing); returns each sound's measurement.</summary>
@@ -44,8 +45,24 @@ public static class SoundExport
             measured.Add(SoundMeasurement.Of(entry.Name, entry.Category, entry.Volume, entry.Loop, samples, plays));
         }
         File.WriteAllLines(Path.Combine(dir, ManifestFile), rows.Select(r => r.Line).Prepend(ManifestRow.Header));
-        File.WriteAllText(Path.Combine(dir, ReportFile), Report(measured));
+        var (heard, gains, before) = BusyMoment.Render(seed);
+        WaveFile.WriteStereo16(Path.Combine(dir, BusyMomentFile), heard);
+        File.WriteAllText(Path.Combine(dir, ReportFile), Report(measured) + Environment.NewLine + Report(BusyMoment.Measured.Of(heard, gains, before)));
         return measured;
+    }
+
+    /// <summary>The busy moment's lines of the report.</summary>
+    public static string Report(BusyMoment.Measured m)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var md = new StringBuilder();
+        md.AppendLine(string.Create(c, $"Busy moment ({BusyMoment.Seconds:0} s, {BusyMomentFile}), through the mixer as the game runs:"));
+        md.AppendLine();
+        md.AppendLine("| peak dBFS | level dBFS (whole) | loudest 400 ms dBFS | peak of the sum before the limiter | deepest turn-down | time turned down | heard minus the sum times the gain |");
+        md.AppendLine("|---|---|---|---|---|---|---|");
+        md.AppendLine(string.Create(c,
+            $"| {m.PeakDb:0.00} | {m.LevelDb:0.0} | {m.LoudestDb:0.0} | {m.PeakBeforeDb:+0.0;-0.0} dBFS | {m.DeepestCutDb:0.0} dB | {m.LimitedShare:P0} | {(float.IsNegativeInfinity(m.BendDb) ? "nothing" : m.BendDb.ToString("0", c) + " dB")} |"));
+        return md.ToString();
     }
 
     /// <summary>The measured table, as it stands in the sound notes of the docs.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Analysis;
 
 namespace Creakhouse.Game.Sounds.Export;
@@ -14,6 +15,8 @@ public sealed record SoundMeasurement(
 {
     /// <summary>Two plays of a step more alike than this are heard as the same step.</summary>
     public const float AlikeLimit = 0.8f;
+    /// <summary>How much of each play is compared: where two plays are heard as the same or not.</summary>
+    public const float AlikeSeconds = 0.5f;
     /// <summary>A sound that has to carry on small speakers keeps less than this share of its energy below 150 Hz.</summary>
     public const float LowShareLimit = 0.5f;
 
@@ -41,17 +44,30 @@ public sealed record SoundMeasurement(
         }
     }
 
-    /// <summary>Measures a sound's samples (its first take, at unit gain), played at <paramref name="volume"/>, and its plays.</summary>
-    public static SoundMeasurement Of(string name, SoundCategory category, float volume, bool loop, ReadOnlySpan<float> samples,
-        IReadOnlyList<float[]> plays)
+    /// <summary>The largest similarity between any two of <paramref name="plays"/> (NaN for fewer than two).</summary>
+    public static float MostAlike(IReadOnlyList<float[]> plays)
     {
         var alike = float.NaN;
         for (var a = 0; a < plays.Count; a++)
             for (var b = a + 1; b < plays.Count; b++)
             {
-                var r = Similarity.Peak(plays[a], plays[b]);
+                var r = Similarity.Peak(Head(plays[a]), Head(plays[b]));
                 alike = float.IsNaN(alike) ? r : MathF.Max(alike, r);
             }
+        return alike;
+    }
+
+    private static ReadOnlySpan<float> Head(float[] play) => play.AsSpan(0, Math.Min(play.Length, (int)(AlikeSeconds * AudioClip.SampleRate)));
+
+    /// <summary>
+    /// Measures a sound's samples (its first take, at unit gain), played at <paramref name="volume"/>, and (for a
+    /// step) how alike its plays are.
+    /// </summary>
+    public static SoundMeasurement Of(string name, SoundCategory category, float volume, bool loop, ReadOnlySpan<float> samples,
+        IReadOnlyList<float[]> plays)
+    {
+        // Only steps are judged by it (and comparing every pair of the long sounds' plays is slow).
+        var alike = category == SoundCategory.Steps ? MostAlike(plays) : float.NaN;
         return new SoundMeasurement(name, category, volume, loop, SoundLevels.MeasureDb(samples, volume),
             Loudness.Db(Loudness.Peak(samples) * volume), Spectrum.ShareBelow(samples), Engine.Audio.Analysis.Cuts.Find(samples), alike);
     }
