@@ -85,6 +85,10 @@ public static class Furnishing
         const float y = HouseShell.Upper;
         Props.Bed(s, "bed_A", new Vector3(-10.5f, y, 5.5f), 0);
         Props.Table(s, "nightstand_A", new Vector3(-11.5f, y, 3.8f), 0.5f, 0.5f);
+        // A blanket chest at the foot of the bed and a chest of drawers along the wall beside the wardrobe fill the
+        // corner there, so there is no gap to squeeze into that the old couple could look into but not walk into.
+        Props.Box(s, "blanket_chest_A", new Vector3(-10.5f, y, 6.88f), new Vector3(1.5f, 0.5f, 0.55f), Palette.Wood);
+        Props.Box(s, "drawers_A", new Vector3(-10.9f, y, 7.58f), new Vector3(1.9f, 1.0f, 0.55f), Palette.DarkWood);
         Props.Chair(s, "chair_A", new Vector3(-4.2f, y, 7.2f), 200);
         // Bathroom: tub and sink.
         var tub = Props.Box(s, "bathtub", new Vector3(-10.8f, y, -5.5f), new Vector3(1.6f, 0.6f, 2.2f), Palette.White);
