@@ -32,7 +32,7 @@ public sealed class PursuerSoundTests
         using (w)
         {
             var steps = ma.Object.Get<FigureSteps>()!;
-            var source = ma.Object.Get<AudioSource>()!;
+            var source = steps.Feet!;
             w.Seconds(1f);
             var start = ma.Transform.Position;
             var before = steps.Steps;
@@ -48,7 +48,7 @@ public sealed class PursuerSoundTests
             // A step for every stride, whatever her pace.
             Assert.InRange(steps.Steps - before, (int)(walked / steps.Stride) - 1, (int)(walked / steps.Stride) + 1);
             Assert.All(source.OneShots, s => Assert.Same(w.Runtime.Clips.Get(ClipNames.GrannySteps), s.Clip));
-            Assert.Null(source.Clip);
+            Assert.Null(ma.Object.Get<AudioSource>()!.Clip);
             for (var i = 1; i < takes.Count; i++) Assert.NotEqual(takes[i - 1], takes[i]);
         }
     }
@@ -129,6 +129,46 @@ public sealed class PursuerSoundTests
             Assert.True(heart.Fear > 0.3f, "calm at once");
             w.Seconds(12f);
             Assert.True(heart.Fear < Heartbeat.Threshold, $"still afraid: {heart.Fear}");
+        }
+    }
+
+    [Fact]
+    public void In_the_house_the_granny_is_heard_stepping_wherever_she_walks()
+    {
+        VariblesGlobal.ResetToInitialValuesForTests();
+        VariblesGlobal.GameMode = 1;
+        var dir = Path.Combine(Path.GetTempPath(), "creakhouse-house-steps-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = dir });
+            rt.Log.EchoToConsole = false;
+            var output = new MixingAudioOutput();
+            rt.Audio = output;
+            Assert.True(rt.LoadSceneNow("game"));
+            var host = new Engine.Hosting.HeadlessHost(rt);
+            var granny = rt.Scene.Find("GrandMA")!;
+            var steps = granny.Get<FigureSteps>()!;
+            var buffer = new float[(int)(AudioClip.SampleRate * host.FrameDuration) * AudioMixer.Channels];
+            var walked = 0f;
+            var last = granny.Transform.Position;
+            var first = steps.Steps;
+            for (var f = 0; f < 900; f++)
+            {
+                host.Frame();
+                output.Mixer.Render(buffer);
+                var at = granny.Transform.Position;
+                walked += Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(last.X, last.Z));
+                last = at;
+            }
+            Assert.True(walked > 5f, $"she walked {walked} m");
+            // A step for every stride of the way she went, searching as she goes or not.
+            Assert.InRange(steps.Steps - first, (int)(walked / steps.Stride) - 2, (int)(walked / steps.Stride) + 2);
+        }
+        finally
+        {
+            VariblesGlobal.ResetToInitialValuesForTests();
+            try { Directory.Delete(dir, true); }
+            catch (IOException) { }
         }
     }
 }

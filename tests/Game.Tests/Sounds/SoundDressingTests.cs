@@ -36,7 +36,7 @@ public class SoundDressingTests
         var host = new Engine.Hosting.HeadlessHost(rt);
         var dog = rt.Scene.FindIncludingInactive("DogGrandPa")!;
         var steps = dog.Get<FigureSteps>()!;
-        Assert.Null(dog.Get<AudioSource>()!.Clip);
+        Assert.Null(steps.Gate!.Clip);
         host.RunSeconds(1f);
         Assert.Equal(0, steps.Steps);
         dog.SetActive(true);

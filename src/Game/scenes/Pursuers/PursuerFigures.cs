@@ -10,8 +10,8 @@ namespace Creakhouse.Game.Scenes.Pursuers;
 
 /// <summary>
 /// The granny, the grandpa and the dog as figures of primitive parts hung on joints, each with its
-/// animation booleans, a footstep source with the steps its walk fires, and the pose that follows the booleans. Thin, stooped,
-/// grey-skinned, with dark sockets and a red glint in the eyes.
+/// animation booleans, its step source, the steps its walk fires (heard at its feet), and the pose that
+/// follows the booleans. Thin, stooped, grey-skinned, with dark sockets and a red glint in the eyes.
 /// </summary>
 public static class PursuerFigures
 {
@@ -158,7 +158,8 @@ public static class PursuerFigures
     {
         var root = scene.CreateObject(name);
         root.Add(new Animator()).DeclareBools(parameters);
-        root.Add(new AudioSource { Volume = 1f });
+        steps.Gate = root.Add(new AudioSource { Volume = 1f });
+        steps.Feet = scene.CreateObject(name + "Feet", root).Add(new AudioSource());
         root.Add(steps);
         return root;
     }

@@ -8,14 +8,20 @@ namespace Creakhouse.Game.Sounds;
 
 /// <summary>
 /// The footsteps of a walking figure — the granny, the grandpa, the dog — fired one at a time as it walks: a
-/// step for every stride it covers, so they quicken when it hurries and stop when it stops. A figure that
-/// walks on the spot (the character screen) steps at its gait's own pace. The steps are heard through the
-/// figure's own audio source, so the pursuer's step volume (up while it walks, down otherwise) still holds.
+/// step for every stride its agent carries it, so they quicken when it hurries and stop when it stops, whatever
+/// it is doing meanwhile (a granny searching as she goes is heard going). A figure without an agent that
+/// walks on the spot (the character screen, the cutscenes) steps at its gait's own pace while its own step
+/// source is up (the character screen keeps the old couple's down). The steps are heard at the figure's feet.
 /// </summary>
 public sealed class FigureSteps : Behaviour
 {
     /// <summary>A move longer than this in one frame is a warp (a respawn), not a walk.</summary>
     public const float WarpDistance = 1.5f;
+    /// <summary>
+    /// A pause in the walk (or in the step source's volume) shorter than this does not stop the steps: a
+    /// frame without a physics step leaves a walking figure still (and its pose idle) for that frame.
+    /// </summary>
+    public const float SettleSeconds = 0.25f;
 
     /// <summary>The step's clip name (see <see cref="ClipNames"/>).</summary>
     public string Clip = "";
@@ -24,8 +30,11 @@ public sealed class FigureSteps : Behaviour
     /// <summary>Steps per second when walking on the spot.</summary>
     public float Cadence = 2f;
     public float Volume = 1f;
+    /// <summary>Where the steps are heard.</summary>
+    public AudioSource? Feet;
+    /// <summary>The figure's own step source: while its volume is down, a figure without an agent makes no step.</summary>
+    public AudioSource? Gate;
 
-    private AudioSource? _source;
     private AudioClip? _clip;
     private PursuerPose? _pose;
     private bool _hasAgent;
@@ -33,13 +42,14 @@ public sealed class FigureSteps : Behaviour
     private Vector3 _last;
     private float _toNext;
     private bool _walking;
+    private float _stillFor = SettleSeconds;
+    private float _mutedFor = SettleSeconds;
 
     /// <summary>Steps fired since the figure was made.</summary>
     public int Steps { get; private set; }
 
     protected override void Create()
     {
-        _source = Object.Get<AudioSource>();
         _clip = Runtime.Clips.Get(Clip);
         _last = Transform.Position;
     }
@@ -53,12 +63,15 @@ public sealed class FigureSteps : Behaviour
             _pose = Object.Get<PursuerPose>();
             _hasAgent = Object.Get<NavAgent>() != null;
         }
+        var dt = Time.DeltaTime;
         var at = Transform.Position;
         var moved = new Vector2(at.X - _last.X, at.Z - _last.Z).Length();
         _last = at;
         if (moved > WarpDistance) moved = 0f;
-        var gait = _pose?.Kind is PursuerPoseKind.Walk or PursuerPoseKind.Run || (_pose == null && moved > 0f);
-        if (!gait)
+        var going = _hasAgent || _pose == null ? moved > 1e-4f : _pose.Kind is PursuerPoseKind.Walk or PursuerPoseKind.Run;
+        _stillFor = going ? 0f : _stillFor + dt;
+        _mutedFor = _hasAgent || Gate == null || Gate.Volume > 0f ? 0f : _mutedFor + dt;
+        if (_stillFor >= SettleSeconds)
         {
             _walking = false;
             return;
@@ -69,10 +82,11 @@ public sealed class FigureSteps : Behaviour
             _walking = true;
             _toNext = Stride * 0.3f;
         }
-        _toNext -= moved > 1e-4f || _hasAgent ? moved : Stride * Cadence * Time.DeltaTime;
+        _toNext -= moved > 1e-4f || _hasAgent ? moved : Stride * Cadence * dt;
         if (_toNext > 0f) return;
         _toNext = MathF.Max(_toNext + Stride, Stride * 0.5f);
+        if (_mutedFor >= SettleSeconds) return;
         Steps++;
-        _source?.PlayOneShot(_clip, Volume);
+        Feet?.PlayOneShot(_clip, Volume);
     }
 }
