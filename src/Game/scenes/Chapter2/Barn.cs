@@ -53,9 +53,9 @@ public static class Barn
             Scenery(s, "barn_gable", Primitives.Cube, new Vector3(x, h + 1.3f, cz), new Vector3(0.2f, 2.6f, (Z1 - Z0) * 0.6f), YardPalette.BarnRed);
         Scenery(s, "barn_floor", Primitives.Cube, new Vector3(cx, 0.006f, cz), new Vector3(X1 - X0 - 0.2f, 0.01f, Z1 - Z0 - 0.2f), YardPalette.Mud);
 
-        DoorModels.Door(s, "barnDoorW", new Vector3(-95f, 0, Z1), 0f, -100f, width: 1.6f);
-        DoorModels.Door(s, "barnDoorE", new Vector3(-91.8f, 0, Z1), 180f, 100f, width: 1.6f);
-        DoorModels.Door(s, "barnDoorBack", new Vector3(-86.2f, 0, Z0), 0f, -95f, width: 2f);
+        DoorModels.Door(s, "barnDoorW", new Vector3(-95f, 0, Z1), 0f, -165f, width: 1.6f);
+        DoorModels.Door(s, "barnDoorE", new Vector3(-91.8f, 0, Z1), 180f, 165f, width: 1.6f);
+        DoorModels.Door(s, "barnDoorBack", new Vector3(-86.2f, 0, Z0), 0f, -165f, width: 2f);
     }
 
     private static void Loft(Scene s)
@@ -64,8 +64,8 @@ public static class Barn
         // Posts under the loft's edge, clear of the ladder.
         foreach (var z in new[] { -96.5f, -93.5f, -86.5f, -83.5f })
             Block(s, "barn_post", new Vector3(LoftEdge + 0.15f, LoftY / 2, z), new Vector3(0.25f, LoftY, 0.25f), Palette.DarkWood);
-        // A rail along the loft's edge with a gap where the ladder comes up.
-        WallAlongZ(s, "loft_rail", Z0, Z1, LoftEdge + 0.05f, LoftY, 1.1f, Palette.DarkWood, new Opening(-90.6f - Z0, 1.2f, 0f, 1.1f));
+        // A rail along the loft's edge with a gap where the ladder comes up, wide enough to drop down beside it.
+        WallAlongZ(s, "loft_rail", Z0, Z1, LoftEdge + 0.05f, LoftY, 1.1f, Palette.DarkWood, new Opening(-91.4f - Z0, 2.8f, 0f, 1.1f));
         // Hay along the back wall of the loft.
         foreach (var (x, z, w, d, hgt) in new (float, float, float, float, float)[]
                  {
@@ -85,7 +85,7 @@ public static class Barn
         // The tack room in the south-west corner; its door (green key) on z −92 at x −96.8..−94.8.
         WallAlongX(s, "tack_wall_n", X0, -93f, -92f, 0f, h, Palette.Wood, new Opening(1.2f, 2f));
         WallAlongZ(s, "tack_wall_e", Z0, -92f, -93f, 0f, h, Palette.Wood);
-        DoorModels.Door(s, "doorKeyGreen", new Vector3(-96.8f, 0, -92f), 0f, -90f, "KeyGreen", width: 2f);
+        DoorModels.Door(s, "doorKeyGreen", new Vector3(-94.8f, 0, -92f), 180f, -150f, "KeyGreen", width: 2f);
         StunGunModels.Workbench(s, new Vector3(-96.2f, 0, -96.3f));
         Props.Shelf(s, "tack_shelf", new Vector3(-93.4f, 0, -95f), yaw: -90, width: 1.6f);
     }

@@ -88,18 +88,19 @@ public static class Outbuildings
 
     private static void Campfire(Scene s)
     {
-        // The fire pit: low and solid, the granny's patrol point at its middle.
-        var pit = Props.Solid(s, "campfireStones", new Vector3(-96f, 0, -78f), new Vector3(1.4f, 0.3f, 1.4f));
+        // The fire pit: a ring of stones too high to step over, the granny's patrol point at its middle. Nothing in the
+        // yard is between a step's height and knee height: the pursuers would walk over what the player cannot.
+        var pit = Props.Solid(s, "campfireStones", new Vector3(-96f, 0, -78f), new Vector3(1.4f, 0.5f, 1.4f));
         for (var i = 0; i < 10; i++)
         {
             var a = i * MathF.Tau / 10;
-            Props.Part(s, pit, "campfire_stone", new Vector3(MathF.Sin(a) * 0.6f, 0, MathF.Cos(a) * 0.6f), new Vector3(0.28f, 0.26f, 0.28f), YardPalette.Stone);
+            Props.Part(s, pit, "campfire_stone", new Vector3(MathF.Sin(a) * 0.6f, 0, MathF.Cos(a) * 0.6f), new Vector3(0.3f, 0.5f, 0.3f), YardPalette.Stone);
         }
-        Props.Part(s, pit, "campfire_embers", new Vector3(0, 0, 0), new Vector3(0.8f, 0.12f, 0.8f), YardPalette.Ember);
+        Props.Part(s, pit, "campfire_embers", new Vector3(0, 0.2f, 0), new Vector3(0.9f, 0.12f, 0.9f), YardPalette.Ember);
         foreach (var (x, z, ry) in new[] { (-0.15f, 0f, 30f), (0.12f, 0.08f, -40f) })
-            Props.Part(s, pit, "campfire_flame", new Vector3(x, 0.1f, z), new Vector3(0.18f, 0.55f, 0.18f), YardPalette.Fire).Transform.LocalEulerAngles = new Vector3(0, ry, 8f);
+            Props.Part(s, pit, "campfire_flame", new Vector3(x, 0.3f, z), new Vector3(0.18f, 0.55f, 0.18f), YardPalette.Fire).Transform.LocalEulerAngles = new Vector3(0, ry, 8f);
         foreach (var (x, z, yaw) in new[] { (-98.4f, -78f, 90f), (-96f, -80.3f, 0f), (-93.6f, -77.5f, 80f) })
-            Props.Box(s, "campfire_log", new Vector3(x, 0, z), new Vector3(1.6f, 0.4f, 0.4f), YardPalette.Bark, yaw);
+            Props.Box(s, "campfire_log", new Vector3(x, 0, z), new Vector3(1.6f, 0.5f, 0.45f), YardPalette.Bark, yaw);
     }
 
     private static void YardThings(Scene s)

@@ -102,7 +102,7 @@ public static class YardGround
                      ("path_nook", -110f, -82f, -109.5f, -107.5f), ("path_backdoor", -86f, -84.4f, -107.5f, -97f),
                      ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_hedge", -110f, -108f, -107.5f, -97f),
                      ("path_westyard", -110f, -108f, -97f, -78f), ("path_north", -114f, -70f, -81f, -78.8f),
-                     ("path_porch", -114.8f, -112.4f, -78.8f, -77.2f), ("path_gate", -74.6f, -72.9f, -78.8f, -74f),
+                     ("path_porch", -113.2f, -110.8f, -78.8f, -77.2f), ("path_gate", -74.6f, -72.9f, -78.8f, -74f),
                      ("path_meadow", -72f, -70f, -108f, -81f), ("path_landing", -70f, -66f, -108.8f, -107.2f),
                      ("path_barn", -94.5f, -92.3f, -81f, -83f),
                  })

@@ -29,9 +29,9 @@ public static class YardLights
         Lamp(s, "lamp_tack", new Vector3(-95.5f, 2.7f, -94.5f), 5f, 0.8f, warm);
         Lamp(s, "lamp_woodshed", new Vector3(-118f, 2.5f, -114f), 7f, 0.9f, warm);
         Lamp(s, "lamp_westyard", new Vector3(-108.2f, 3.8f, -84.2f), 14f, 1.1f, warm);
-        Lamp(s, "lamp_kitchen", new Vector3(-117f, 3.1f, -66f), 7f, 0.9f, warm);
+        Lamp(s, "lamp_kitchen", new Vector3(-117.5f, 3.1f, -66f), 7f, 0.9f, warm);
         Lamp(s, "lamp_hall", new Vector3(-112f, 3.1f, -66f), 6f, 0.8f, warm);
-        Lamp(s, "lamp_workshop", new Vector3(-107f, 3.1f, -66f), 7f, 0.9f, warm);
+        Lamp(s, "lamp_workshop", new Vector3(-106.5f, 3.1f, -66f), 7f, 0.9f, warm);
         Lamp(s, "lamp_hut", new Vector3(-79f, 2.3f, -62.5f), 8f, 0.9f, new Color(0.6f, 0.9f, 0.7f));
         Lamp(s, "lamp_landing", new Vector3(-62.15f, 2.0f, RiverCrossings.LandingZ + 0.85f), 12f, 1.1f, warm);
         Lamp(s, "lamp_bridge_w", new Vector3(-67.6f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 10f, 1.0f, warm);
