@@ -53,8 +53,9 @@ public static class Barn
             Scenery(s, "barn_gable", Primitives.Cube, new Vector3(x, h + 1.3f, cz), new Vector3(0.2f, 2.6f, (Z1 - Z0) * 0.6f), YardPalette.BarnRed);
         Scenery(s, "barn_floor", Primitives.Cube, new Vector3(cx, 0.006f, cz), new Vector3(X1 - X0 - 0.2f, 0.01f, Z1 - Z0 - 0.2f), YardPalette.Mud);
 
-        DoorModels.Door(s, "barnDoorW", new Vector3(-95f, 0, Z1), 0f, -165f, width: 1.6f);
-        DoorModels.Door(s, "barnDoorE", new Vector3(-91.8f, 0, Z1), 180f, 165f, width: 1.6f);
+        // The two leaves of the main doors overlap a little where they meet: no chink to see through.
+        DoorModels.Door(s, "barnDoorW", new Vector3(-95f, 0, Z1), 0f, -165f, width: 1.64f);
+        DoorModels.Door(s, "barnDoorE", new Vector3(-91.8f, 0, Z1), 180f, 165f, width: 1.64f);
         DoorModels.Door(s, "barnDoorBack", new Vector3(-86.2f, 0, Z0), 0f, -165f, width: 2f);
     }
 

@@ -14,7 +14,7 @@ namespace Creakhouse.Game.Scenes.Chapter2;
 /// <summary>
 /// The house seen from the yard: its porch with the steps "Stairs758" and the energised front door, the lit
 /// windows of the upper storey, and the three rooms of the ground floor a player can walk: the hall, the
-/// kitchen with the meat and the back door, the workshop behind the dark door.
+/// kitchen with the knife and the back door, the workshop behind the dark door.
 /// </summary>
 public static class FarmHouse
 {
@@ -133,12 +133,9 @@ public static class FarmHouse
         Props.Table(s, "kitchen_table", new Vector3(-117.5f, y, -65.5f), 1.4f, 0.9f, 0, Palette.PaleWood);
         Props.Chair(s, "kitchen_chair1", new Vector3(-118f, y, -66.4f));
         Props.Chair(s, "kitchen_chair2", new Vector3(-117f, y, -64.6f), 180f);
-        GroundItems.Create(s, "gm_meat", new Vector3(-117.5f, y + 0.78f, -65.5f), 20f);
         Props.Box(s, "kitchen_counter", new Vector3(-118.4f, y, -60.4f), new Vector3(3.2f, 0.9f, 0.6f), Palette.PaleWood);
         GroundItems.Create(s, "gm_knife", new Vector3(-119.2f, y + 0.9f, -60.45f), 80f);
         Props.Box(s, "kitchen_stove", new Vector3(-116.4f, y, -60.4f), new Vector3(0.8f, 0.9f, 0.6f), Palette.Metal);
-        // The ham hangs in the corner by the stove; a piece cut off it drops to the floor below.
-        ObstacleModels.MeatBlock(s, new Vector3(-115.55f, y + 1.2f, -61.1f));
         HidingPlaces.Cabinet(s, "cupboard_kitchen", new Vector3(-119.55f, y, -70.4f), 90f, 1.1f);
     }
 

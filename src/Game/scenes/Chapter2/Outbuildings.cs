@@ -5,13 +5,14 @@ using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Scenes.Player;
 using static Creakhouse.Game.Scenes.Chapter2.YardKit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.Chapter2;
 
 /// <summary>
-/// The small buildings and the furniture of the yard: the woodshed with the nails, the outhouse, the boat shed,
+/// The small buildings and the furniture of the yard: the woodshed with the nails, the smokehouse with the meat, the boat shed,
 /// the grandpa's hut and the kennel, the campfire, the two stumps, the cart, the well and the woodpiles.
 /// </summary>
 public static class Outbuildings
@@ -19,6 +20,7 @@ public static class Outbuildings
     public static void Build(Scene s)
     {
         Woodshed(s);
+        Smokehouse(s);
         BoatShed(s);
         GrandpasHut(s);
         Campfire(s);
@@ -55,6 +57,23 @@ public static class Outbuildings
         tin.Add<Gvozi>();
     }
 
+    /// <summary>The smokehouse in the spawn nook's corner by the orchard gate: the ham on its hook and a piece of it on the block.</summary>
+    private static void Smokehouse(Scene s)
+    {
+        const float x0 = -86f, x1 = -81f, z0 = -119.8f, z1 = -115.5f, h = 2.6f;
+        WallAlongX(s, "smokehouse_wall_s", x0, x1, z0, 0f, h, Palette.Brick);
+        WallAlongX(s, "smokehouse_wall_n", x0, x1, z1, 0f, h, Palette.Brick, new Opening(1f, 2f));
+        WallAlongZ(s, "smokehouse_wall_w", z0, z1, x0, 0f, h, Palette.Brick);
+        WallAlongZ(s, "smokehouse_wall_e", z0, z1, x1, 0f, h, Palette.Brick);
+        Scenery(s, "smokehouse_roof", Primitives.Cube, new Vector3(-83.5f, h + 0.2f, -117.65f), new Vector3(5.6f, 0.12f, 4.9f), YardPalette.Roof, new Vector3(8f, 0, 0));
+        Scenery(s, "smokehouse_chimney", Primitives.Cube, new Vector3(-82f, h + 0.8f, -119f), new Vector3(0.5f, 1.2f, 0.5f), Palette.Brick);
+        // The meat lies on the block where it is always put back; the knife cuts another piece off the ham.
+        Props.Box(s, "smokehouse_block", new Vector3(-84.5f, 0, -118.6f), new Vector3(0.7f, 0.6f, 0.7f), YardPalette.Bark);
+        GroundItems.Create(s, "gm_meat", new Vector3(-84.5f, 0.6f, -118.6f), 20f);
+        ObstacleModels.MeatBlock(s, new Vector3(-82.2f, 1.2f, -118.9f));
+    }
+
+    /// <summary>The boat shed in the meadow: an old boat, a locker to hide in, a drink.</summary>
     private static void BoatShed(Scene s)
     {
         const float x0 = -77f, x1 = -71f, z0 = -119f, z1 = -114f, h = 2.6f;
@@ -65,6 +84,7 @@ public static class Outbuildings
         // An old boat upside down on trestles, oars on the wall.
         Props.Box(s, "boatshed_boat", new Vector3(-74.5f, 0, -117.8f), new Vector3(3.2f, 0.9f, 1f), ObstaclePalette.CanoeHull);
         StunGunModels.DrinkCan(s, "BankaEnergy_boatshed", new Vector3(-72f, 0, -114.6f));
+
     }
 
     private static void GrandpasHut(Scene s)
@@ -116,7 +136,7 @@ public static class Outbuildings
         foreach (var x in new[] { -95.7f, -94.3f })
             Props.Part(s, well, "well_post", new Vector3(x + 95f, 0.9f, 0), new Vector3(0.12f, 1.4f, 0.12f), Palette.DarkWood);
         Props.Part(s, well, "well_roof", new Vector3(0, 2.3f, 0), new Vector3(1.9f, 0.1f, 1.2f), YardPalette.Roof);
-        Block(s, "woodpile_westyard", new Vector3(-108.5f, 1.1f, -91.5f), new Vector3(4f, 2.2f, 1.2f), Palette.Wood);
+        Block(s, "woodpile_westyard", new Vector3(-109.5f, 1.1f, -92f), new Vector3(3f, 2.2f, 1.2f), Palette.Wood);
         Block(s, "woodpile_nook", new Vector3(-103.5f, 1.1f, -105f), new Vector3(5f, 2.2f, 1.2f), Palette.Wood);
         foreach (var (x, z) in new[] { (-112f, -100f), (-111.3f, -100.8f), (-82.5f, -104f) })
         {

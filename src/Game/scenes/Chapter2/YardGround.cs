@@ -22,6 +22,7 @@ public static class YardGround
     {
         Ground(s);
         Fences(s);
+        GatePosts(s);
         River(s);
         FarBank(s);
         Paths(s);
@@ -54,9 +55,26 @@ public static class YardGround
         Hedge(s, "hedge_nook_e", new Vector3(-108f, 0, -97f), new Vector3(-98f, 0, -97f));
         FenceAlongZ(s, "fence_orchard", South, -97f, -80f, FenceHeight, new Opening(-112f - South, 2f));
 
+        // The hedge that parts the west of the yard from the east (the garden, the bridge head, the meadow): one way
+        // through it, along the barn's north wall (z −83..−81).
+        Hedge(s, "hedge_yard", new Vector3(-86f, 0, -81f), new Vector3(-86f, 0, -74f));
         // The grandpa's garden: west side along x −86, south side along z −74 with the gate x −75..−72.5.
         FenceAlongZ(s, "fence_garden_w", -74f, North, -86f, FenceHeight);
         FenceAlongX(s, "fence_garden_s", -86f, East, -74f, FenceHeight, new Opening(11f, 2.5f));
+    }
+
+    /// <summary>Posts at the gaps of the hedges and the fences, so the ways through read from afar.</summary>
+    private static void GatePosts(Scene s)
+    {
+        foreach (var (name, x, z) in new[]
+                 {
+                     ("nook_gap_w", -110.1f, -97f), ("nook_gap_e", -107.9f, -97f), ("orchard_gate_n", -80f, -109.9f), ("orchard_gate_s", -80f, -112.1f),
+                     ("yard_gap_n", -86f, -81f), ("garden_gate_w", -75.1f, -74f), ("garden_gate_e", -72.4f, -74f),
+                 })
+        {
+            Scenery(s, name, Primitives.Cube, new Vector3(x, 1.35f, z), new Vector3(0.22f, 2.7f, 0.22f), Palette.DarkWood);
+            Scenery(s, name + "_cap", Primitives.Cube, new Vector3(x, 2.75f, z), new Vector3(0.3f, 0.1f, 0.3f), Palette.PaleWood);
+        }
     }
 
     private static void River(Scene s)
@@ -101,10 +119,10 @@ public static class YardGround
                  {
                      ("path_nook", -110f, -82f, -109.5f, -107.5f), ("path_backdoor", -86f, -84.4f, -107.5f, -97f),
                      ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_hedge", -110f, -108f, -107.5f, -97f),
-                     ("path_westyard", -110f, -108f, -97f, -78f), ("path_north", -114f, -70f, -81f, -78.8f),
-                     ("path_porch", -113.2f, -110.8f, -78.8f, -77.2f), ("path_gate", -74.6f, -72.9f, -78.8f, -74f),
+                     ("path_westyard", -107.6f, -105.6f, -97f, -81.2f), ("path_north", -114f, -70f, -82.8f, -81.2f),
+                     ("path_porch", -113.2f, -110.8f, -81.2f, -77.2f), ("path_gate", -74.6f, -72.9f, -81.2f, -74f),
                      ("path_meadow", -72f, -70f, -108f, -81f), ("path_landing", -70f, -66f, -108.8f, -107.2f),
-                     ("path_barn", -94.5f, -92.3f, -81f, -83f),
+                     ("path_barn", -94.5f, -92.3f, -82.8f, -83f),
                  })
             Scenery(s, name, Primitives.Cube, new Vector3((x0 + x1) / 2, 0.005f, (z0 + z1) / 2), new Vector3(x1 - x0, 0.01f, z1 - z0), YardPalette.Path);
     }
@@ -114,7 +132,7 @@ public static class YardGround
         foreach (var (name, x, z, h) in new (string, float, float, float)[]
                  {
                      ("tree_westyard", -103f, -92.5f, 7f), ("tree_well", -90f, -62f, 8f), ("tree_meadow1", -77f, -101f, 7f),
-                     ("tree_meadow2", -75.5f, -88f, 6f), ("tree_nook", -84f, -116f, 7f), ("tree_garden", -84f, -70f, 7.5f),
+                     ("tree_meadow2", -75.5f, -88f, 6f), ("tree_nook", -92f, -117f, 7f), ("tree_garden", -84f, -70f, 7.5f),
                      ("tree_strip", -122f, -62f, 6.5f),
                  })
             Tree(s, name, new Vector3(x, 0, z), h);

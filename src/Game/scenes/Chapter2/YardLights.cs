@@ -37,6 +37,7 @@ public static class YardLights
         Lamp(s, "lamp_bridge_w", new Vector3(-67.6f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 10f, 1.0f, warm);
         Lamp(s, "lamp_bridge_e", new Vector3(-54.5f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 10f, 1.0f, warm);
         Lamp(s, "lamp_boatshed", new Vector3(-74f, 2.3f, -116.5f), 6f, 0.7f, warm);
+        Lamp(s, "lamp_smokehouse", new Vector3(-83.5f, 2.3f, -117.6f), 5f, 0.7f, new Color(1f, 0.6f, 0.35f));
         var fire = s.CreateObject("campfire_light");
         fire.Transform.Position = new Vector3(-96f, 1.0f, -78f);
         fire.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.55f, 0.2f), Range = 12f, Intensity = 1.5f });
