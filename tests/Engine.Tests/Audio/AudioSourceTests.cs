@@ -7,7 +7,7 @@ public class AudioSourceTests
 {
     private static (Runtime Runtime, HeadlessHost Host, AudioSource Source) SourceScene(AudioClip? clip, bool loop = false, bool playOnCreate = false)
     {
-        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         AudioSource? source = null;
         rt.LoadSceneNow("t", s => source = s.CreateObject("radio").Add(new AudioSource { Clip = clip, Loop = loop, PlayOnCreate = playOnCreate }));
         return (rt, new HeadlessHost(rt), source!);

@@ -10,7 +10,7 @@ internal sealed class Listening
 {
     public Listening()
     {
-        Runtime = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        Runtime = new Runtime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         Output = new MixingAudioOutput();
         Runtime.Audio = Output;
         Runtime.LoadSceneNow("t", s => s.CreateObject("Main Camera").Add(new Camera { IsMain = true }));

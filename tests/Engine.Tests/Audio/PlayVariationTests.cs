@@ -7,7 +7,7 @@ public class PlayVariationTests
 {
     private static (Runtime Runtime, AudioSource Source) SourceScene(int seed = 1)
     {
-        var rt = new Runtime(new RuntimeOptions { Seed = seed, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = new Runtime(new RuntimeOptions { Seed = seed, DataDir = TestFolder.ForRun("runtime") });
         AudioSource? source = null;
         rt.LoadSceneNow("t", s => source = s.CreateObject("feet").Add(new AudioSource()));
         return (rt, source!);

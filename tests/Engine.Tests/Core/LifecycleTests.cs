@@ -5,7 +5,7 @@ namespace Creakhouse.Engine.Tests.Core;
 
 public class LifecycleTests
 {
-    private static Runtime NewRuntime() => new(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") }) { };
+    private static Runtime NewRuntime() => new(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") }) { };
 
     [Fact]
     public void Every_behaviour_of_a_loaded_scene_is_created_before_any_tick_and_run_order_goes_first()
@@ -256,7 +256,7 @@ public class ShowingTests
     [Fact]
     public void A_panel_shown_at_run_time_finds_its_own_children_in_its_creation_step()
     {
-        var rt = new Runtime(new RuntimeOptions { DataDir = Path.GetTempPath() });
+        var rt = new Runtime(new RuntimeOptions { DataDir = TestFolder.ForRun("runtime") });
         SceneObject? seen = null;
         rt.LoadSceneNow("t", s =>
         {

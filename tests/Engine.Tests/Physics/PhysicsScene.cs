@@ -21,7 +21,7 @@ internal sealed class PhysicsScene
 
     public static PhysicsScene Build(Action<Scene> build)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "creakhouse-physics-tests");
+        var dir = TestFolder.ForRun("physics");
         var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = dir });
         rt.Log.EchoToConsole = false;
         rt.LoadSceneNow("physics-test", build);

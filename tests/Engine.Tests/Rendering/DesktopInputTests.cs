@@ -12,7 +12,7 @@ public sealed class DesktopInputTests
 {
     private readonly FakeInputDevices _devices = new();
     private readonly InputPoller _poller;
-    private readonly Runtime _rt = new(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+    private readonly Runtime _rt = new(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
 
     public DesktopInputTests() => _poller = new InputPoller(_devices);
 

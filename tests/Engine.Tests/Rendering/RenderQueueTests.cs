@@ -10,7 +10,7 @@ public sealed class RenderQueueTests
 
     private static Runtime Scene(Action<Scene> build)
     {
-        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         rt.LoadSceneNow("queue test", s =>
         {
             s.CreateObject("Camera").Add(new Camera());

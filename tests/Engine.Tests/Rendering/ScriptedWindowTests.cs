@@ -9,7 +9,7 @@ namespace Creakhouse.Engine.Tests.Rendering;
 /// </summary>
 public sealed class ScriptedWindowTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "creakhouse-scripted-window-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TestFolder.NewPath("scripted-window");
 
     public ScriptedWindowTests() => Directory.CreateDirectory(_dir);
 

@@ -121,7 +121,7 @@ public sealed class WindowRenderingTests
 
     private static Runtime SceneWith(Action<SceneObject> arrange, int extraStatic = 0)
     {
-        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         rt.LoadSceneNow("render test", scene =>
         {
             scene.Render.FogDensity = 0;

@@ -5,7 +5,7 @@ namespace Creakhouse.Engine.Tests.Save;
 
 public sealed class SaveStoreTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "creakhouse-store-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TestFolder.NewPath("store");
     private readonly SaveStore _store;
 
     public SaveStoreTests() => _store = new SaveStore(_folder);
@@ -123,7 +123,7 @@ public sealed class SaveStoreTests : IDisposable
 /// <summary>What a save does about a link planted at its temporary name, and about damaged files found one after another.</summary>
 public sealed class SaveStoreSafetyTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "creakhouse-store-safety-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TestFolder.NewPath("store-safety");
     private readonly string _outside;
     private readonly SaveStore _store;
 

@@ -2,7 +2,7 @@ namespace Creakhouse.Engine.Tests.Services;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "creakhouse-datafolder-" + Guid.NewGuid().ToString("N"));
+    private readonly string _home = TestFolder.NewPath("datafolder");
 
     public void Dispose()
     {

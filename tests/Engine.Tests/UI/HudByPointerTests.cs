@@ -9,7 +9,7 @@ namespace Creakhouse.Engine.Tests.UI;
 /// <summary>The player's head-up display in a real room, driven by fingers.</summary>
 public sealed class HudByPointerTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-ui-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TestFolder.NewPath("ui");
 
     public void Dispose()
     {

@@ -8,7 +8,7 @@ namespace Creakhouse.Engine.Tests.UI;
 /// <summary>The game's own menus played with the mouse, at the screen sizes players have.</summary>
 public sealed class MenuByPointerTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-ui-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = TestFolder.NewPath("ui");
 
     public void Dispose()
     {

@@ -6,9 +6,9 @@ namespace Creakhouse.Game.Tests.Ads;
 
 public class AdPlacementTests
 {
-    private static (MenuWorld World, InterstitialAd Ad, UI_admob Admob) AdScene(bool withInitializer = true, string unit = "Unit_A")
+    private static (GameWorld World, InterstitialAd Ad, UI_admob Admob) AdScene(bool withInitializer = true, string unit = "Unit_A")
     {
-        var w = new MenuWorld();
+        var w = GameWorld.Menus();
         InterstitialAd? ad = null;
         UI_admob? admob = null;
         w.Runtime.LoadSceneNow("ads", s =>
@@ -112,7 +112,7 @@ public class AdPlacementTests
     [Fact]
     public void A_switch_panel_press_swaps_panels_asks_for_an_ad_and_logs_it()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         Creakhouse.Game.Menus.SwitchPanel? sw = null;
         w.Runtime.LoadSceneNow("switch", s =>
         {

@@ -12,20 +12,20 @@ namespace Creakhouse.Game.Tests.Automation;
 /// </summary>
 public sealed class ScriptHardeningTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "creakhouse-script-hardening-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TestFolder.NewPath("script-hardening");
     private readonly Runtime _rt;
 
     public ScriptHardeningTests()
     {
         Directory.CreateDirectory(_dir);
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         _rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 3, DataDir = _dir });
         _rt.Log.EchoToConsole = false;
     }
 
     public void Dispose()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         try { Directory.Delete(_dir, recursive: true); }
         catch (IOException) { }
     }

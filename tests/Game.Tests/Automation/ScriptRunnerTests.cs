@@ -19,7 +19,7 @@ public class ScriptRunnerTests
 
     private static string TempDir()
     {
-        var d = Path.Combine(Path.GetTempPath(), "creakhouse-tests", Guid.NewGuid().ToString("N"));
+        var d = TestFolder.NewPath("run");
         Directory.CreateDirectory(d);
         return d;
     }

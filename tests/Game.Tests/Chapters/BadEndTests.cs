@@ -11,7 +11,7 @@ public class BadEndTests
 {
     private static (Runtime Rt, HeadlessHost Host) Start(int badEnd, int badEndDog = 0)
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 5, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "badend") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 5, DataDir = TestFolder.ForRun("badend") });
         rt.Log.EchoToConsole = false;
         VariblesGlobal.BadEndNumber = badEnd;
         VariblesGlobal.BadEndDog1 = badEndDog;

@@ -12,7 +12,7 @@ public class ChapterOneSceneTests
 
     private static Runtime Load(int seed = 4)
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "chapter1") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = TestFolder.ForRun("chapter1") });
         rt.Log.EchoToConsole = false;
         VariblesGlobal.GameMode = 1;
         rt.LoadSceneNow("game");
@@ -54,7 +54,7 @@ public class ChapterOneSceneTests
     [Fact]
     public void Every_spawn_tag_has_markers_in_the_built_scene()
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         rt.Log.EchoToConsole = false;
         var counts = new Dictionary<string, int>();
         rt.Scenes.Register("game-markers", s =>

@@ -17,9 +17,9 @@ public class ChapterTwoEndingsTests
     /// </summary>
     private static Runtime Stage(int ending, string? leaveOut = null, float carSpeed = 5f)
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         VariblesGlobal.game2_Final = ending;
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "chapter2-endings") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("chapter2-endings") });
         rt.Log.EchoToConsole = false;
         rt.LoadSceneNow("endings-stage", s =>
         {

@@ -13,9 +13,9 @@ public class ChapterTwoFinishSceneTests
 {
     private static Runtime Load(int ending)
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         VariblesGlobal.game2_Final = ending;
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "final2") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("final2") });
         rt.Log.EchoToConsole = false;
         Assert.True(rt.LoadSceneNow("final2"));
         return rt;

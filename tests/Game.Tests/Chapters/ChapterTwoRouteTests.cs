@@ -30,7 +30,7 @@ public class ChapterTwoRouteTests
     public void The_fly_over_holds_the_pursuers_for_16_s_then_after_17_s_shows_the_title_and_gives_back_the_controls()
     {
         SceneObject cam = null!;
-        using var w = new PursuerWorld(s => cam = Intro(s, 2f));
+        using var w = GameWorld.Pursuers(s => cam = Intro(s, 2f));
         var sphere = w.Scene.Find("PromoSphere")!;
         Assert.True(VariblesGlobal.PauseGame);
         Assert.Equal(5f, cam.Transform.Position.Y, 3);
@@ -57,7 +57,7 @@ public class ChapterTwoRouteTests
     public void The_fly_over_comes_down_no_lower_than_head_height()
     {
         SceneObject cam = null!;
-        using var w = new PursuerWorld(s => cam = Intro(s, -1f));
+        using var w = GameWorld.Pursuers(s => cam = Intro(s, -1f));
         var lowest = float.PositiveInfinity;
         for (var i = 0; i < 200; i++)
         {
@@ -68,7 +68,7 @@ public class ChapterTwoRouteTests
     }
 
     /// <summary>A body of the given tag that stands in a volume from the next physics step on.</summary>
-    private static void Body(PursuerWorld w, string tag, Vector3 at)
+    private static void Body(GameWorld w, string tag, Vector3 at)
     {
         var b = w.Scene.CreateObject("Body");
         b.Tag = tag;
@@ -84,7 +84,7 @@ public class ChapterTwoRouteTests
     public void Only_a_pursuer_through_the_garden_gate_lets_the_dog_loose_and_the_gate_does_it_once(string tag, int posGrandPa, bool gone)
     {
         SceneObject gate = null!;
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
             gate = LevelKit.Volume(s, "game2PaTrigger", new Vector3(8f, 1f, 8f), new Vector3(2f, 2f, 2f), visibleMesh: true);
             gate.Add<game2PaTrigger>();
@@ -102,7 +102,7 @@ public class ChapterTwoRouteTests
     [InlineData(false, 0)]
     public void The_bridge_planks_call_the_grandpa_only_while_he_sits_at_his_post(bool atPost, int state2)
     {
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
             LevelKit.Volume(s, "game2PaTrigger2", new Vector3(0f, 1f, 8f), new Vector3(3f, 2f, 3f)).Add<game2PaTrigger2>());
         HumanPa.CameraPosition = atPost;
         HumanPa.State2 = 0;
@@ -116,7 +116,7 @@ public class ChapterTwoRouteTests
     public void A_fall_into_the_river_puts_the_player_at_the_spawn_point_and_changes_nothing_else()
     {
         HumanMa granny = null!;
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
             LevelKit.Volume(s, "MostDeathTrigger", new Vector3(0f, 1f, 8f), new Vector3(4f, 2f, 4f)).Add<game2MostDeathTtrigger>();
             granny = PursuerRigs.Granny(s, new Vector3(12f, 0f, -12f));
@@ -132,8 +132,8 @@ public class ChapterTwoRouteTests
         w.PlacePlayer(new Vector3(0f, 0f, 8f));
         w.Frames(3);
 
-        Assert.Equal(PursuerWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.1f);
-        Assert.Equal(PursuerWorld.SpawnAt.Z, w.Player.Transform.Position.Z, 0.1f);
+        Assert.Equal(GameWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.1f);
+        Assert.Equal(GameWorld.SpawnAt.Z, w.Player.Transform.Position.Z, 0.1f);
         Assert.Equal(0, VariblesGlobal.Death);
         Assert.Equal("Wood", VariblesGlobal.SelectObject);
         Assert.Equal(1, VariblesGlobal.game2_OpenDoor);
@@ -148,7 +148,7 @@ public class ChapterTwoRouteTests
     [InlineData(5, 5)]
     public void Crossing_the_bridge_saves_the_walk_ending_and_raises_the_progress_but_never_lowers_it(int levelBefore, int levelAfter)
     {
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
             s.CreateObject("SaveLoadG").Add<SaveLoadG>();
             LevelKit.Volume(s, "Game2FinishMost", new Vector3(0f, 1f, 8f), new Vector3(3f, 2f, 3f)).Add<Game2FinishMost>();

@@ -16,7 +16,7 @@ public class ChapterTwoSceneTests
 
     private static Runtime Load(int seed = 4)
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "chapter2") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = TestFolder.ForRun("chapter2") });
         rt.Log.EchoToConsole = false;
         VariblesGlobal.GameMode = 1;
         rt.LoadSceneNow("game2");
@@ -151,7 +151,7 @@ public class ChapterTwoSceneTests
     [Fact]
     public void The_chapter_2_card_leads_into_the_yard_and_its_fly_over_comes_first()
     {
-        using var w = new Creakhouse.Game.Tests.Menus.MenuWorld(frame: 0.25f).Load("chapters");
+        using var w = GameWorld.Menus(frame: 0.25f).Load("chapters");
         w.Click("ButtonChapter2");
         w.Frames(5);
         Assert.Equal("game2", w.Scene.Name);

@@ -11,7 +11,7 @@ public class OpeningTests
 {
     private static Runtime NewRuntime()
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 2, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "opening") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 2, DataDir = TestFolder.ForRun("opening") });
         rt.Log.EchoToConsole = false;
         return rt;
     }

@@ -20,7 +20,7 @@ public sealed class DoorTests
     public void A_locked_door_rattles_from_anywhere_and_unlocks_only_with_its_key_within_4_m(float distance, string inHand, bool rattles, bool stillLocked)
     {
         SceneObject? door = null;
-        using var w = new ItemsWorld(s => door = LockedDoor(s));
+        using var w = GameWorld.Items(s => door = LockedDoor(s));
         w.Record("Sound/doorClose", "Sound/SoundDoor2");
         w.StandBefore(door!, distance);
         VariblesGlobal.SelectObject = inHand;
@@ -55,7 +55,7 @@ public sealed class DoorTests
     public void A_pursuer_opens_a_locked_door_and_the_player_without_the_key_cannot_close_it()
     {
         SceneObject? door = null, bot = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             door = LockedDoor(s);
             bot = Bot(s, new Vector3(0, 1f, 5f));
@@ -80,7 +80,7 @@ public sealed class DoorTests
     public void A_pursuer_bumping_into_an_open_flap_shuts_it()
     {
         SceneObject? flap = null, bot = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             flap = DoorModels.Leaf(s, "flap", new Vector3(-0.55f, 0, 3), 0f);
             flap.Add(new DoorV2 { Angle = -80f });
@@ -101,7 +101,7 @@ public sealed class DoorTests
     public void The_grate_opens_once_0_62_lower_and_takes_no_more_taps()
     {
         SceneObject? grate = null;
-        using var w = new ItemsWorld(s => grate = DoorModels.Grate(s, new Vector3(0, 0, 3), 2f, 2.2f));
+        using var w = GameWorld.Items(s => grate = DoorModels.Grate(s, new Vector3(0, 0, 3), 2f, 2.2f));
         w.Record("Sound/OpenMetal");
         w.StandBefore(grate!, 2f);
         w.Tap(grate!);
@@ -122,7 +122,7 @@ public sealed class DoorTests
     public void The_safe_door_swings_and_slides_aside_and_closes_again_with_the_screwdriver()
     {
         SceneObject? safe = null;
-        using var w = new ItemsWorld(s => safe = DoorModels.Safe(s, new Vector3(0, 0, 3)));
+        using var w = GameWorld.Items(s => safe = DoorModels.Safe(s, new Vector3(0, 0, 3)));
         w.StandBefore(safe!, 2f);
         w.Tap(safe!);
         Assert.Equal(VariblesGlobalText.Text12, VariblesGlobal.infoboxText);
@@ -137,13 +137,13 @@ public sealed class DoorTests
         Assert.Equal(x, safe.Transform.Position.X, 4);
     }
 
-    private static ItemsWorld KeypadWorld() => new(s =>
+    private static GameWorld KeypadWorld() => GameWorld.Items(s =>
     {
         DoorModels.Keypad(s, new Vector3(0.3f, 1.4f, 2.5f), -90f);
         DoorModels.CodeDoor(s, new Vector3(-1.5f, 0, 3f), 0f, 90f);
     });
 
-    private static void Type(ItemsWorld w, string digits)
+    private static void Type(GameWorld w, string digits)
     {
         foreach (var d in digits) w.Tap(w.Object("CODE" + d));
     }
@@ -199,7 +199,7 @@ public sealed class DoorTests
     public void The_red_cable_cut_in_each_chapter(string scene)
     {
         SceneObject? cable = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             cable = s.CreateObject("RedCabel");
             cable.Transform.Position = new Vector3(0, 1f, 3f);
@@ -225,7 +225,7 @@ public sealed class DoorTests
     public void The_chapter_2_door_asks_for_the_power_to_be_cut_and_then_opens()
     {
         SceneObject? door = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             door = DoorModels.Leaf(s, "DoorGame2", new Vector3(-0.55f, 0, 3), 0f);
             door.Add(new DoorGame2 { Angle = 90f });

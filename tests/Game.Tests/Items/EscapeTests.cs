@@ -10,14 +10,14 @@ namespace Creakhouse.Game.Tests.Items;
 /// <summary>The car and the canoe, the progress they write, the ladder climb and the finish scenes' props.</summary>
 public sealed class EscapeTests
 {
-    private static ItemsWorld Garage(Action<Scene>? extra = null) => new(s =>
+    private static GameWorld Garage(Action<Scene>? extra = null) => GameWorld.Items(s =>
     {
         s.CreateObject("SaveLoadG").Add<SaveLoadG>();
         EscapeModels.Car(s, new Vector3(0, 0, 4f));
         extra?.Invoke(s);
     });
 
-    private static void TapCar(ItemsWorld w, string inHand)
+    private static void TapCar(GameWorld w, string inHand)
     {
         VariblesGlobal.SelectObject = inHand;
         var car = w.Object("ActionCar");
@@ -25,7 +25,7 @@ public sealed class EscapeTests
         w.Tap(car);
     }
 
-    private static JsonElement SaveFile(ItemsWorld w)
+    private static JsonElement SaveFile(GameWorld w)
     {
         return JsonDocument.Parse(File.ReadAllText(ProgressFile.PathOf(w.Runtime))).RootElement;
     }
@@ -89,7 +89,7 @@ public sealed class EscapeTests
     public void The_canoe_always_writes_the_progress(int levelBefore, int levelAfter)
     {
         SceneObject? boat = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             s.CreateObject("SaveLoadG").Add<SaveLoadG>();
             boat = EscapeModels.Canoe(s, new Vector3(0, 0, 3f));
@@ -120,7 +120,7 @@ public sealed class EscapeTests
     [InlineData(7f, 7f)]
     public void The_climb_lasts_4_s_rises_to_about_6_and_ends_with_the_player_at_the_top(float startHeight, float topAbout)
     {
-        using var w = new ItemsWorld(s => LevelKitMarker(s, "tp_ladder", new Vector3(3, 4, 8)));
+        using var w = GameWorld.Items(s => LevelKitMarker(s, "tp_ladder", new Vector3(3, 4, 8)));
         var cam = w.Runtime.Instantiate("CameraLaddern", new Vector3(0, startHeight, 0), Euler.ToQuaternion(0, 90, 0))!;
         w.Seconds(3.9f);
         Assert.False(cam.IsDestroyed);
@@ -140,7 +140,7 @@ public sealed class EscapeTests
     [Fact]
     public void The_driving_car_speeds_up_by_3_each_second_and_never_passes_60()
     {
-        using var w = new ItemsWorld();
+        using var w = GameWorld.Items();
         var car = w.Scene.CreateObject("FinishCar").Add<bmwx5>();
         w.Seconds(10f);
         Assert.Equal(30f, car.Speed, 1);
@@ -150,17 +150,17 @@ public sealed class EscapeTests
             w.Frames();
             top = Math.Max(top, car.Speed);
         }
-        Assert.True(top <= 60f + 3f * ItemsWorld.Dt);
+        Assert.True(top <= 60f + 3f * GameWorld.ItemsDt);
         Assert.Equal(60f, car.Speed, 0);
         var x = car.Transform.Position.X;
         w.Frames(2);
-        Assert.Equal(x + 60f * ItemsWorld.Dt, car.Transform.Position.X, 1);
+        Assert.Equal(x + 60f * GameWorld.ItemsDt, car.Transform.Position.X, 1);
     }
 
     [Fact]
     public void The_finish_camera_hears_two_crashes_then_turns_past_95_and_settles_at_90()
     {
-        using var w = new ItemsWorld();
+        using var w = GameWorld.Items();
         w.Record("Sound/SoundBoxCrash", "Sound/SoundBoxCrash2");
         var cam = w.Scene.CreateObject("FinishCamera");
         var finish = cam.Add(new CameraFinish { Angle = 90f });

@@ -44,7 +44,7 @@ public sealed class ObstacleTests
     public void Without_the_tool_a_press_shows_the_refusal_and_with_it_the_tap_works(string kind, string tool, string refusal)
     {
         SceneObject? target = null;
-        using var w = new ItemsWorld(s => target = Build(s, kind));
+        using var w = GameWorld.Items(s => target = Build(s, kind));
         w.Record("Sound/breakwood", "Sound/wallBreak", "Sound/SoundPut", "BochkaEmu", "BoxEmu", "WallEmu");
         w.StandBefore(target!, 2f);
         VariblesGlobal.SelectObject = "Crowbar";
@@ -68,7 +68,7 @@ public sealed class ObstacleTests
     public void The_board_is_sawn_from_8_m_the_rest_need_5(string kind, float distance, bool done)
     {
         SceneObject? target = null;
-        using var w = new ItemsWorld(s => target = Build(s, kind));
+        using var w = GameWorld.Items(s => target = Build(s, kind));
         w.Record("Sound/breakwood", "BochkaEmu");
         w.StandBefore(target!, distance);
         VariblesGlobal.SelectObject = kind == "board" ? "Saw" : "Axe";
@@ -83,7 +83,7 @@ public sealed class ObstacleTests
     public void A_loud_barrel_calls_the_granny_to_where_the_player_stands(bool soundKick)
     {
         SceneObject? barrel = null;
-        using var w = new ItemsWorld(s => barrel = ObstacleModels.Barrel(s, "barrel", new Vector3(2, 0, 3), soundKick));
+        using var w = GameWorld.Items(s => barrel = ObstacleModels.Barrel(s, "barrel", new Vector3(2, 0, 3), soundKick));
         w.Record("BochkaEmu", "Sound/breakwood");
         w.StandBefore(barrel!, 3f);
         var barrelAt = barrel!.Transform.Position;
@@ -99,7 +99,7 @@ public sealed class ObstacleTests
     public void The_broken_barrel_falls_apart_into_pieces_with_bodies_that_are_cleared_away()
     {
         SceneObject? barrel = null;
-        using var w = new ItemsWorld(s => barrel = ObstacleModels.Barrel(s, "barrel", new Vector3(0, 0, 3)));
+        using var w = GameWorld.Items(s => barrel = ObstacleModels.Barrel(s, "barrel", new Vector3(0, 0, 3)));
         w.StandBefore(barrel!, 2f);
         VariblesGlobal.SelectObject = "Axe";
         w.Tap(barrel!);
@@ -118,7 +118,7 @@ public sealed class ObstacleTests
     public void Three_screws_only_vanish_the_fourth_drops_the_door_pushed_along_the_player_facing_and_it_is_gone_2_s_later()
     {
         SceneObject? door = null;
-        using var w = new ItemsWorld(s => door = ObstacleModels.Screwed<screwObject3>(s, "Dver", new Vector3(0, 1.2f, 3), new Vector2(1f, 2f), door: true));
+        using var w = GameWorld.Items(s => door = ObstacleModels.Screwed<screwObject3>(s, "Dver", new Vector3(0, 1.2f, 3), new Vector2(1f, 2f), door: true));
         w.Record("sound/SoundDoorCrash");
         w.StandBefore(door!, 2f);
         // The player turns half right before the last screw: the door must fly that way.
@@ -150,7 +150,7 @@ public sealed class ObstacleTests
     [Fact]
     public void The_counters_are_global_so_the_two_cover_screw_kinds_count_apart()
     {
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             var cover = ObstacleModels.Screwed<screwObject>(s, "Krishka", new Vector3(0, 0.9f, 3), new Vector2(0.6f, 0.6f));
             cover.Add(new Engine.Rendering.MeshRenderer());
@@ -172,7 +172,7 @@ public sealed class ObstacleTests
     public void The_ladder_wants_both_the_hammer_and_the_nails(string inHand, int nails, bool mended)
     {
         SceneObject? ladder = null;
-        using var w = new ItemsWorld(s => ladder = ObstacleModels.BrokenLadder(s, new Vector3(0, 0, 3), 3f));
+        using var w = GameWorld.Items(s => ladder = ObstacleModels.BrokenLadder(s, new Vector3(0, 0, 3), 3f));
         w.Record("Sound/SoundComplete");
         Assert.False(w.Object("ladderLong811u82").ActiveSelf);
         w.StandBefore(ladder!, 2f);
@@ -188,7 +188,7 @@ public sealed class ObstacleTests
     public void Sawing_the_barricade_frees_the_boards_within_the_frame()
     {
         SceneObject? board = null;
-        using var w = new ItemsWorld(s => board = ObstacleModels.Barricade(s, new Vector3(0, 0, 3), 1.1f));
+        using var w = GameWorld.Items(s => board = ObstacleModels.Barricade(s, new Vector3(0, 0, 3), 1.1f));
         Assert.False(w.Object("gm_wood").ActiveSelf);
         w.StandBefore(board!, 3f);
         VariblesGlobal.SelectObject = "Saw";
@@ -203,7 +203,7 @@ public sealed class ObstacleTests
     public void A_board_laid_over_the_hole_is_used_up_and_the_hole_stays_for_another()
     {
         SceneObject? hole = null;
-        using var w = new ItemsWorld(s => hole = ObstacleModels.Hole(s, -0.9f, 0.9f, 3f, 5f, 1.2f));
+        using var w = GameWorld.Items(s => hole = ObstacleModels.Hole(s, -0.9f, 0.9f, 3f, 5f, 1.2f));
         w.StandBefore(hole!, 2.5f);
         VariblesGlobal.SelectObject = "Axe";
         w.Tap(hole!);
@@ -227,7 +227,7 @@ public sealed class ObstacleTests
     [InlineData(true)]
     public void Walking_into_a_hint_shows_it_once_and_a_busy_box_keeps_it_waiting(bool boxAlreadyOpen)
     {
-        using var w = new ItemsWorld(s => ObstacleModels.Hint<HelpShkaff>(s, new Vector3(0, 1, 3), new Vector3(4, 2, 1)));
+        using var w = GameWorld.Items(s => ObstacleModels.Hint<HelpShkaff>(s, new Vector3(0, 1, 3), new Vector3(4, 2, 1)));
         var hint = w.Object("HelpShkaff");
         Assert.All(hint.GetAll<MeshRenderer>(), r => Assert.False(r.Enabled));
         if (boxAlreadyOpen) Creakhouse.Game.Player.MessageBox.Show(w.Scene, "busy");
@@ -246,7 +246,7 @@ public sealed class ObstacleTests
     public void Walking_at_the_hole_drops_the_player_through_unless_the_board_is_laid(bool boardLaid)
     {
         const float deck = 1.2f;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             LevelKit.Floor(s, "deck_south", -3, 3, -2, 3, deck, Palette.FloorBoards);
             LevelKit.Floor(s, "deck_north", -3, 3, 5, 12, deck, Palette.FloorBoards);

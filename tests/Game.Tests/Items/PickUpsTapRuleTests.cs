@@ -27,10 +27,10 @@ public sealed class PickUpsTapRuleTests
     }
 
     /// <summary>A world with one thing straight ahead of the player, level with the player's centre.</summary>
-    private static (PlayerWorld World, SceneObject Target) Ahead(float distance, Func<Scene, SceneObject> make)
+    private static (GameWorld World, SceneObject Target) Ahead(float distance, Func<Scene, SceneObject> make)
     {
         SceneObject? target = null;
-        var w = new PlayerWorld(s => target = make(s), Dt);
+        var w = GameWorld.PlayerRoom(s => target = make(s), Dt);
         // Let the player settle on the floor, and let the game clock pass the first tap window.
         w.Frames(100);
         target!.Transform.Position = w.Player.Transform.Position + new Vector3(0, 0, distance);
@@ -55,7 +55,7 @@ public sealed class PickUpsTapRuleTests
     }
 
     /// <summary>Presses on the target's centre, holds for <paramref name="holdFrames"/> frames, releases.</summary>
-    private static void Tap(PlayerWorld w, SceneObject target, int holdFrames, Action? whileHeld = null)
+    private static void Tap(GameWorld w, SceneObject target, int holdFrames, Action? whileHeld = null)
     {
         var at = w.ScreenPointOf(target.Transform.Position);
         w.Pointer(InputState.MousePointerId, at, PointerPhase.Down);
@@ -151,7 +151,7 @@ public sealed class PickUpsTapRuleTests
     public void A_tap_on_the_drop_icon_over_a_key_or_a_blade_drops_the_hand_without_taking_them(string item, bool takenThrough)
     {
         SceneObject? target = null;
-        using var w = new PlayerWorld(s => target = Ground(s, item), Dt);
+        using var w = GameWorld.PlayerRoom(s => target = Ground(s, item), Dt);
         w.Frames(10);
         VariblesGlobal.SelectObject = "Axe";
         w.Frames(3);

@@ -20,7 +20,7 @@ public sealed class PickUpsTests
     [InlineData("gm_wrench01", "wrench01")]
     public void A_pick_up_puts_its_name_in_hand_and_hides_itself(string groundItem, string inHand)
     {
-        using var w = new PlayerWorld(s => GroundItems.Create(s, groundItem, new Vector3(0, 0, 2)));
+        using var w = GameWorld.PlayerRoom(s => GroundItems.Create(s, groundItem, new Vector3(0, 0, 2)));
         w.Frames();
         TakeObject(w.Object(groundItem));
         Assert.Equal(inHand, VariblesGlobal.SelectObject);
@@ -34,7 +34,7 @@ public sealed class PickUpsTests
     public void The_meat_and_the_board_pile_give_again_and_again_and_stay(Type source, string inHand)
     {
         SceneObject? pile = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             pile = s.CreateObject("pile");
             pile.Transform.Position = new Vector3(0, 0.5f, 2);
@@ -53,7 +53,7 @@ public sealed class PickUpsTests
     public void The_nails_go_into_the_pocket_with_a_message_and_leave_the_hand_alone()
     {
         SceneObject? nails = null;
-        using var w = new PlayerWorld(s => (nails = s.CreateObject("nails")).Add<Gvozi>());
+        using var w = GameWorld.PlayerRoom(s => (nails = s.CreateObject("nails")).Add<Gvozi>());
         w.Frames();
         VariblesGlobal.SelectObject = "Molotok";
         nails!.Get<Gvozi>()!.TakeObject();
@@ -68,7 +68,7 @@ public sealed class PickUpsTests
     [Fact]
     public void With_a_box_already_open_the_screwdriver_is_still_taken()
     {
-        using var w = new PlayerWorld(s => GroundItems.Create(s, "gm_screwdriver", new Vector3(0, 0, 2)));
+        using var w = GameWorld.PlayerRoom(s => GroundItems.Create(s, "gm_screwdriver", new Vector3(0, 0, 2)));
         w.Frames();
         MessageBox.Show(w.Scene, "already open");
         w.Object("gm_screwdriver").Get<Screwdriver>()!.TakeObject();
@@ -84,7 +84,7 @@ public sealed class PickUpsTests
     public void The_ladder_starts_the_climb_only_from_below(float playerHeight, int climbs)
     {
         SceneObject? foot = null;
-        using var w = new PlayerWorld(s => (foot = s.CreateObject("ladderFoot")).Add<ladder>());
+        using var w = GameWorld.PlayerRoom(s => (foot = s.CreateObject("ladderFoot")).Add<ladder>());
         var made = new List<SceneObject>();
         w.Runtime.Resources.Register("CameraLaddern", s =>
         {

@@ -11,7 +11,7 @@ namespace Creakhouse.Game.Tests.Items;
 public sealed class StunGunTests
 {
     /// <summary>A bench ahead with both parts lying in front of it, and the fire icon wired.</summary>
-    private static ItemsWorld Workshop() => new(s =>
+    private static GameWorld Workshop() => GameWorld.Items(s =>
     {
         StunGunModels.Workbench(s, new Vector3(0, 0, 4f));
         StunGunModels.Part(s, "part1", new Vector3(-0.5f, 0, 2f), grip: true);
@@ -20,7 +20,7 @@ public sealed class StunGunTests
         StunGunModels.WireFireIcon(s);
     });
 
-    private static void ArmTheGun(ItemsWorld w)
+    private static void ArmTheGun(GameWorld w)
     {
         w.StandBefore(w.Object("part1"), 1.5f);
         w.Tap(w.Object("part1"));
@@ -71,14 +71,14 @@ public sealed class StunGunTests
         Assert.Equal("Pistol", VariblesGlobal.SelectObject);
         Assert.Equal(10, VariblesGlobal.Ammo);
         w.Seconds(5.1f);
-        for (var i = 0; i < 10; i++) w.Click("IcoShoot");
+        for (var i = 0; i < 10; i++) w.TapWidget("IcoShoot");
         Assert.Equal(0, VariblesGlobal.Ammo);
         Assert.Equal("0", w.Object("IcoBulletText").Get<UiLabel>()!.Text);
         Assert.Equal(10, w.Scene.Objects.Count(o => o.Tag == "bullet" && !o.IsDestroyed));
         w.Seconds(ItemResources.BoltLife + 0.1f);
         Assert.DoesNotContain(w.Scene.Objects, o => o.Tag == "bullet" && !o.IsDestroyed);
 
-        w.Click("IcoShoot");
+        w.TapWidget("IcoShoot");
         Assert.Equal(VariblesGlobalText.Text1, VariblesGlobal.infoboxText);
         Assert.Equal(0, VariblesGlobal.Ammo);
         w.Seconds(5.1f);
@@ -87,7 +87,7 @@ public sealed class StunGunTests
         w.Tap(w.Object("battery"));
         Assert.Equal(1, VariblesGlobal.Ammo);
         Assert.Equal(VariblesGlobalText.Text2, VariblesGlobal.infoboxText);
-        w.Click("IcoShoot");
+        w.TapWidget("IcoShoot");
         Assert.Equal(0, VariblesGlobal.Ammo);
         Assert.Single(w.Scene.Objects, o => o.Tag == "bullet" && !o.IsDestroyed);
     }
@@ -99,7 +99,7 @@ public sealed class StunGunTests
         ArmTheGun(w);
         var start = w.Object("BulletPos").Transform.Position;
         var view = w.Object("FirstPersonCharacter").Transform.Forward;
-        w.Click("IcoShoot");
+        w.TapWidget("IcoShoot");
         var bolt = w.Scene.Objects.Single(o => o.Tag == "bullet" && !o.IsDestroyed);
         w.Frames(5);
         var travelled = bolt.Transform.Position - start;
@@ -114,12 +114,12 @@ public sealed class StunGunTests
         using var w = Workshop();
         ArmTheGun(w);
         VariblesGlobal.PlayerHide = 1;
-        w.Click("IcoShoot");
+        w.TapWidget("IcoShoot");
         Assert.Equal(10, VariblesGlobal.Ammo);
         Assert.DoesNotContain(w.Scene.Objects, o => o.Tag == "bullet" && !o.IsDestroyed);
     }
 
-    private static ItemsWorld Pantry() => new(s =>
+    private static GameWorld Pantry() => GameWorld.Items(s =>
     {
         StunGunModels.DrinkCan(s, "can1", new Vector3(-0.4f, 0, 2f));
         StunGunModels.DrinkCan(s, "can2", new Vector3(0.4f, 0, 2f));
@@ -152,12 +152,12 @@ public sealed class StunGunTests
         w.StandBefore(w.Object("can1"), 1.5f);
         w.Tap(w.Object("can1"));
         w.Tap(w.Object("can2"));
-        w.Click("IcoBankaEnergy");
+        w.TapWidget("IcoBankaEnergy");
         Assert.Equal(1, VariblesGlobal.BankaEnergy);
         Assert.NotNull(w.Scene.Find("IcoBankaEnergy"));
         w.Seconds(60.1f);
         Assert.True(VariblesGlobal.BankaEnergyTime <= 0f);
-        w.Click("IcoBankaEnergy");
+        w.TapWidget("IcoBankaEnergy");
         Assert.Equal(0, VariblesGlobal.BankaEnergy);
         w.Frames();
         Assert.Null(w.Scene.Find("IcoBankaEnergy"));

@@ -8,13 +8,13 @@ namespace Creakhouse.Game.Tests.Launch;
 /// </summary>
 public sealed class CommandLineTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "creakhouse-command-line-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TestFolder.NewPath("command-line");
 
     public CommandLineTests() => Directory.CreateDirectory(_dir);
 
     public void Dispose()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         VariblesGlobalText.Fill("English");
         try { Directory.Delete(_dir, recursive: true); }
         catch (IOException) { }

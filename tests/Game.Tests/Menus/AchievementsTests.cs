@@ -15,7 +15,7 @@ public class AchievementsTests
     public void The_panel_names_the_four_and_keeps_a_check_mark_only_where_earned(string language, int a1, int a2, int a3, int a4,
         string? firstName, string fourthName)
     {
-        using var w = new MenuWorld(language: language);
+        using var w = GameWorld.Menus(language: language);
         w.Load("main").Load("main");
         VariblesGlobal.Achievement1 = a1;
         VariblesGlobal.Achievement2 = a2;
@@ -36,7 +36,7 @@ public class AchievementsTests
     [Fact]
     public void After_the_car_escape_the_first_check_mark_stays()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         Directory.CreateDirectory(Path.GetDirectoryName(w.SaveFile)!);
         File.WriteAllText(w.SaveFile, "{\"Sensitivity\":0.4,\"Level\":1,\"Achievement1\":1,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}");
         w.Load("main").Load("main");
@@ -49,7 +49,7 @@ public class AchievementsTests
     [Fact]
     public void The_radio_saves_the_achievement_once_and_toggles_its_sound_within_reach()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         RadioAchiv? radio = null;
         AudioSource? sound = null;
         w.Runtime.LoadSceneNow("radio-room", s =>

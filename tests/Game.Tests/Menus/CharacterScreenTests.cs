@@ -8,7 +8,7 @@ public class CharacterScreenTests
     [Fact]
     public void Entering_shows_the_granny_walking_and_turning_and_hides_the_others_and_the_capture_cameras()
     {
-        using var w = new MenuWorld(frame: 0.1f).Load("infocharacter");
+        using var w = GameWorld.Menus(frame: 0.1f).Load("infocharacter");
         Assert.True(w.IsShown("GrandMA"));
         Assert.False(w.IsShown("GrandPA"));
         Assert.False(w.IsShown("DogGrandPa"));
@@ -28,7 +28,7 @@ public class CharacterScreenTests
     [InlineData("ButtonGranny", "GrandMA", "walk")]
     public void A_figure_button_shows_only_that_figure_and_restarts_its_walk(string button, string figure, string walk)
     {
-        using var w = new MenuWorld(frame: 0.1f).Load("infocharacter");
+        using var w = GameWorld.Menus(frame: 0.1f).Load("infocharacter");
         w.Click(button);
         w.Frames(5);
         var shown = w.Object(figure);
@@ -46,7 +46,7 @@ public class CharacterScreenTests
     [Fact]
     public void A_hidden_figure_keeps_its_yaw_and_the_empty_slot_shows_none()
     {
-        using var w = new MenuWorld(frame: 0.1f).Load("infocharacter");
+        using var w = GameWorld.Menus(frame: 0.1f).Load("infocharacter");
         w.Frames(5);
         var granny = w.Object("GrandMA").Get<ChInfoMa>()!;
         w.Click("ButtonDog");
@@ -59,7 +59,7 @@ public class CharacterScreenTests
     [Fact]
     public void The_dog_writes_its_mark_and_keeps_its_own_sound()
     {
-        using var w = new MenuWorld().Load("infocharacter");
+        using var w = GameWorld.Menus().Load("infocharacter");
         w.Click("ButtonDog");
         Assert.True(w.Runtime.Log.Contains("111"));
         Assert.Equal(1f, w.Object("DogGrandPa").Get<Engine.Audio.AudioSource>()!.Volume);

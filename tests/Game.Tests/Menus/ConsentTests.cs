@@ -7,7 +7,7 @@ public class ConsentTests
     [Fact]
     public void Opening_the_consent_screen_without_a_save_shows_the_question_and_writes_nothing()
     {
-        using var w = new MenuWorld().Load("Policy");
+        using var w = GameWorld.Menus().Load("Policy");
         Assert.True(w.IsShown("Panel1"));
         Assert.False(w.IsShown("Panel2"));
         Assert.False(w.IsShown("Panel3"));
@@ -30,7 +30,7 @@ public class ConsentTests
     [MemberData(nameof(Paths))]
     public void Consent_paths_end_where_they_should(string[] presses, int npa, string scene, string? shown)
     {
-        using var w = new MenuWorld().Load("Policy");
+        using var w = GameWorld.Menus().Load("Policy");
         foreach (var p in presses)
         {
             w.Click(p);
@@ -46,7 +46,7 @@ public class ConsentTests
     [Fact]
     public void Both_answers_save_the_progress_file_and_the_file_does_not_hold_the_choice()
     {
-        using var w = new MenuWorld().Load("Policy");
+        using var w = GameWorld.Menus().Load("Policy");
         w.Click("ButtonNo");
         Assert.True(File.Exists(w.SaveFile));
         Assert.DoesNotContain("NPA", File.ReadAllText(w.SaveFile));
@@ -55,7 +55,7 @@ public class ConsentTests
     [Fact]
     public void The_consent_screen_reads_the_saved_progress()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         Directory.CreateDirectory(Path.GetDirectoryName(w.SaveFile)!);
         File.WriteAllText(w.SaveFile, "{\"Sensitivity\":1.5,\"Level\":2,\"Achievement1\":1,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}");
         w.Load("Policy");
@@ -66,7 +66,7 @@ public class ConsentTests
     [Fact]
     public void The_policy_button_opens_the_privacy_link()
     {
-        using var w = new MenuWorld().Load("Policy");
+        using var w = GameWorld.Menus().Load("Policy");
         w.Click("ButtonPolicyWeb");
         Assert.Equal([DeploymentSettings.PrivacyPolicyLink], w.Runtime.App.OpenedUrls);
     }

@@ -7,7 +7,7 @@ namespace Creakhouse.Game.Tests.Menus;
 
 public class FinishScreenTests
 {
-    private static Game2FinishPromo Finish(MenuWorld w, bool withMusic = true)
+    private static Game2FinishPromo Finish(GameWorld w, bool withMusic = true)
     {
         Game2FinishPromo? promo = null;
         w.Runtime.LoadSceneNow("finish", s =>
@@ -23,7 +23,7 @@ public class FinishScreenTests
     [Fact]
     public void The_panels_come_at_18_and_28_seconds_and_the_music_is_silent_a_second_after_the_first()
     {
-        using var w = new MenuWorld(frame: 0.25f);
+        using var w = GameWorld.Menus(frame: 0.25f);
         var promo = Finish(w);
         Assert.Equal("WIN!", w.LabelText("FinishText"));
         Assert.Equal("MAIN MENU", w.LabelText("TextMain"));
@@ -43,7 +43,7 @@ public class FinishScreenTests
     [Fact]
     public void In_Japanese_the_finish_labels_stay_English_and_a_missing_music_object_is_skipped()
     {
-        using var w = new MenuWorld(language: "Japanese", frame: 0.25f).Load("main");
+        using var w = GameWorld.Menus(language: "Japanese", frame: 0.25f).Load("main");
         Finish(w, withMusic: false);
         w.Seconds(20f);
         Assert.Equal("WIN!", w.LabelText("FinishText"));
@@ -53,7 +53,7 @@ public class FinishScreenTests
     [Fact]
     public void Both_finish_screens_go_to_the_main_menu_with_the_overlay_and_only_one_rates()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         Finish(w);
         w.Runtime.App.PackageIdentifier = "com.example.creak";
         w.Behaviour<Game2FinishPromo>().RateGame();

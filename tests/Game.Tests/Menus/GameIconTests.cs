@@ -6,7 +6,7 @@ namespace Creakhouse.Game.Tests.Menus;
 
 public sealed class GameIconTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "creakhouse-icon-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TestFolder.NewPath("icon");
 
     public void Dispose()
     {

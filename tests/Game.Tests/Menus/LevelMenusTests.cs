@@ -12,7 +12,7 @@ public class LevelMenusTests
     [InlineData("game3")]
     public void Every_chapter_has_one_settings_icon_that_opens_the_panel_and_its_ad_behaviours(string chapter)
     {
-        using var w = new MenuWorld().Load(chapter);
+        using var w = GameWorld.Menus().Load(chapter);
         w.Frames(1);
         Assert.Single(w.Scene.Objects, o => o.Get<IcoSetup>() != null && !o.IsDestroyed);
         Assert.Single(w.Scene.Objects, o => o.Get<InterstitialAd>() != null && !o.IsDestroyed);
@@ -41,7 +41,7 @@ public class LevelMenusTests
     [MemberData(nameof(BuiltLevels))]
     public void Every_level_of_the_build_list_holds_the_pause_overlay_and_a_chapter_the_settings_icon(string level)
     {
-        using var w = new MenuWorld(stubLevels: false).Load(level);
+        using var w = GameWorld.Menus(stubLevels: false).Load(level);
         Assert.Single(w.Scene.Objects, o => o.Get<PauseMenu>() != null);
         Assert.Single(w.Scene.Objects, o => o.Get<SceneSettings>() != null);
         var chapter = level.StartsWith("game");
@@ -61,7 +61,7 @@ public class LevelMenusTests
     [Fact]
     public void A_chapter_whose_builder_added_the_icon_gets_no_second_one()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         w.Runtime.Scenes.Register("game2", s => LevelMenus.AddTo(s, MenuKit.Canvas(s, "Canvas", Engine.UI.CanvasScaling.ScaleWithScreenSize)));
         w.Load("game2");
         Assert.Single(w.Scene.Objects, o => o.Get<IcoSetup>() != null);
@@ -71,7 +71,7 @@ public class LevelMenusTests
     [Fact]
     public void The_level_start_request_takes_a_leftover_overlay_away_on_the_first_tick()
     {
-        using var w = new MenuWorld().Load("game");
+        using var w = GameWorld.Menus().Load("game");
         LoadingOverlay.Show(w.Scene);
         VariblesGlobal.ShowADinter = true;
         w.Frames(1);

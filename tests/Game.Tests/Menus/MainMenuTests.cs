@@ -11,7 +11,7 @@ public class MainMenuTests
     [InlineData(1081, 1, 180f, 270f, 0f)]
     public void The_intro_starts_each_picture_off_its_resting_place_by_whole_screen_fractions(int width, int height, float speed, float left, float down)
     {
-        using var w = new MenuWorld(width, height).Load("main");
+        using var w = GameWorld.Menus(width, height).Load("main");
         var menu = w.Behaviour<StartUiMain>();
 
         Assert.Equal(speed, menu.Speed);
@@ -24,7 +24,7 @@ public class MainMenuTests
     public void On_the_first_visit_the_menu_panel_waits_for_the_slides_and_three_more_seconds()
     {
         // 1280 × 720: grandpa 1.5 s, granny 3 s, dog 6 × 720 / 1280 = 3.375 s, then 3 s: 10.875 s in all.
-        using var w = new MenuWorld(1280, 720, frame: 0.005f).Load("main");
+        using var w = GameWorld.Menus(1280, 720, frame: 0.005f).Load("main");
         var menu = w.Behaviour<StartUiMain>();
         Assert.False(w.IsShown("Panel2"));
 
@@ -45,7 +45,7 @@ public class MainMenuTests
     [Fact]
     public void A_second_visit_shows_the_menu_panel_at_once_while_the_pictures_slide_again()
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         w.Load("main");
         var menu = w.Behaviour<StartUiMain>();
 
@@ -57,7 +57,7 @@ public class MainMenuTests
     [Fact]
     public void Start_during_the_intro_puts_up_the_overlay_and_loads_the_mode_screen_on_the_next_tick()
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         w.Frames(3);
         w.Behaviour<StartUiMain>().StartGame();
 
@@ -73,7 +73,7 @@ public class MainMenuTests
     [Fact]
     public void The_labels_read_the_text_table_and_the_version_has_one_space_after_the_point()
     {
-        using var w = new MenuWorld(language: "Russian");
+        using var w = GameWorld.Menus(language: "Russian");
         w.Runtime.App.Version = "2.7.1";
         w.Load("main");
 
@@ -87,7 +87,7 @@ public class MainMenuTests
     public void Entering_the_menu_empties_the_hand_and_hides_the_side_panels()
     {
         VariblesGlobal.SelectObject = "Axe";
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         VariblesGlobal.SelectObject = "Axe";
         VariblesGlobal.SelectObjectOld = "Key";
         w.Load("main");
@@ -105,7 +105,7 @@ public class MainMenuTests
     [InlineData("ButtonStart", "pregame")]
     public void Menu_buttons_lead_to_their_screens(string button, string scene)
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         w.Load("main"); // a second visit: the panel is up
         w.Click(button);
         w.Frames(2);
@@ -115,7 +115,7 @@ public class MainMenuTests
     [Fact]
     public void Rate_and_community_open_their_links_and_exit_asks_to_quit()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         w.Runtime.App.PackageIdentifier = "com.example.creak";
         w.Load("main").Load("main");
 
@@ -130,7 +130,7 @@ public class MainMenuTests
     [Fact]
     public void The_achievements_and_language_panels_open_and_close_from_the_menu()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
 
         w.Click("ButtonAchievements");
         Assert.True(w.IsShown("PanelAchievements"));

@@ -5,9 +5,9 @@ namespace Creakhouse.Game.Tests.Menus;
 
 public class PauseMenuTests
 {
-    private static MenuWorld Level()
+    private static GameWorld Level()
     {
-        var w = new MenuWorld().Load("game");
+        var w = GameWorld.Menus().Load("game");
         w.Frames(1);
         return w;
     }
@@ -89,7 +89,7 @@ public class PauseMenuTests
     [Fact]
     public void The_menu_screens_have_no_pause_overlay()
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         Assert.Null(w.Scene.FindIncludingInactive("PauseCanvas"));
         w.Runtime.Input.KeyTap(Key.Escape);
         w.Frames(1);

@@ -6,7 +6,7 @@ namespace Creakhouse.Game.Tests.Menus;
 /// <summary>The menus played with the mouse: presses and releases at the widgets' screen points.</summary>
 public class PointerPathTests
 {
-    private static void MouseClick(MenuWorld w, string widget)
+    private static void MouseClick(GameWorld w, string widget)
     {
         var at = w.Runtime.Ui.ScreenPointOf(w.Scene.Find(widget)) ?? throw new Xunit.Sdk.XunitException($"'{widget}' has no screen point");
         w.Runtime.Input.QueuePointer(new PointerEvent(InputState.MousePointerId, at, PointerPhase.Down));
@@ -20,7 +20,7 @@ public class PointerPathTests
     [InlineData(1920, 1080)]
     public void With_the_mouse_a_player_picks_Hard_on_the_mode_screen_and_starts_chapter_one(int width, int height)
     {
-        using var w = new MenuWorld(width, height).Load("main");
+        using var w = GameWorld.Menus(width, height).Load("main");
         w.Seconds(11f);
         MouseClick(w, "ButtonStart");
         w.Frames(1);
@@ -37,7 +37,7 @@ public class PointerPathTests
     [Fact]
     public void The_dimmer_of_an_open_panel_keeps_the_menu_buttons_beneath_from_the_mouse()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         MouseClick(w, "ButtonAchievements");
         Assert.True(w.IsShown("PanelAchievements"));
         var start = w.Runtime.Ui.ScreenPointOf(w.Scene.Find("ButtonStart"))!.Value;
@@ -53,7 +53,7 @@ public class PointerPathTests
     {
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768) })
         {
-            using var w = new MenuWorld(width, height).Load("main").Load("main");
+            using var w = GameWorld.Menus(width, height).Load("main").Load("main");
             w.Frames(1);
             foreach (var o in w.Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<Engine.UI.UiButton>() != null))
             {

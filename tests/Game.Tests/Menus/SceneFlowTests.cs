@@ -8,7 +8,7 @@ public class SceneFlowTests
     [Fact]
     public void The_build_list_puts_main_first_the_mode_screen_second_and_every_scene_in_the_documented_order()
     {
-        using var w = new MenuWorld(stubLevels: false);
+        using var w = GameWorld.Menus(stubLevels: false);
         var built = w.Runtime.Scenes.Names.Where(BuildList.Names.Contains).ToList();
 
         Assert.Equal("main", w.Runtime.Scenes.NameAt(0));
@@ -21,7 +21,7 @@ public class SceneFlowTests
     [Fact]
     public void Ghost_then_Hard_leaves_only_the_Hard_mark_on_and_the_description_of_Hard()
     {
-        using var w = new MenuWorld().Load("pregame");
+        using var w = GameWorld.Menus().Load("pregame");
         w.Click("RowGhost");
         w.Click("RowHard");
 
@@ -39,7 +39,7 @@ public class SceneFlowTests
     [InlineData("RowEasy", 3, 56)]
     public void Each_mode_row_sets_its_mode_and_description(string row, int mode, int slot)
     {
-        using var w = new MenuWorld().Load("pregame");
+        using var w = GameWorld.Menus().Load("pregame");
         w.Click(row);
         Assert.Equal(mode, VariblesGlobal.GameMode);
         Assert.Equal(typeof(VariblesGlobalText).GetField("Text" + slot)!.GetValue(null), w.LabelText("TextDesc"));
@@ -48,7 +48,7 @@ public class SceneFlowTests
     [Fact]
     public void Coming_back_to_the_mode_screen_resets_to_Classic_and_start_at_once_plays_Classic()
     {
-        using var w = new MenuWorld().Load("pregame");
+        using var w = GameWorld.Menus().Load("pregame");
         w.Click("RowHard");
         w.Load("pregame");
         Assert.Equal(1, VariblesGlobal.GameMode);
@@ -70,7 +70,7 @@ public class SceneFlowTests
     [InlineData("ButtonChapter3", "game3")]
     public void A_chapter_loads_on_the_first_tick_past_one_second_not_at_exactly_one(string button, string scene)
     {
-        using var w = new MenuWorld(frame: 0.25f).Load("chapters");
+        using var w = GameWorld.Menus(frame: 0.25f).Load("chapters");
         w.Click(button);
         Assert.NotNull(w.Scene.Find("PanelLoad"));
 
@@ -85,7 +85,7 @@ public class SceneFlowTests
     [Fact]
     public void The_last_chapter_pressed_before_the_load_wins_and_each_press_adds_an_overlay()
     {
-        using var w = new MenuWorld(frame: 0.25f).Load("chapters");
+        using var w = GameWorld.Menus(frame: 0.25f).Load("chapters");
         w.Click("ButtonChapter1");
         w.Frames(2);
         w.Click("ButtonChapter3");
@@ -98,7 +98,7 @@ public class SceneFlowTests
     [Fact]
     public void A_chapter_that_cannot_be_loaded_is_logged_once_the_overlay_lifts_and_another_can_be_chosen()
     {
-        using var w = new MenuWorld(frame: 0.25f).Load("chapters");
+        using var w = GameWorld.Menus(frame: 0.25f).Load("chapters");
         var selector = w.Behaviour<selectchapter>();
         // As a chapter button does, for a chapter this build does not have.
         LoadingOverlay.Show(w.Scene);
@@ -121,7 +121,7 @@ public class SceneFlowTests
     [InlineData("infocharacter", "ButtonBack")]
     public void The_smaller_screens_lead_back_to_the_main_menu(string scene, string back)
     {
-        using var w = new MenuWorld().Load(scene);
+        using var w = GameWorld.Menus().Load(scene);
         w.Click(back);
         w.Frames(1);
         Assert.Equal("main", w.Scene.Name);
@@ -134,7 +134,7 @@ public class SceneFlowTests
     [InlineData("infocharacter")]
     public void Escape_on_a_menu_screen_goes_back_to_the_main_menu(string scene)
     {
-        using var w = new MenuWorld().Load(scene);
+        using var w = GameWorld.Menus().Load(scene);
         w.Runtime.Input.KeyTap(Engine.Key.Escape);
         w.Frames(1);
         Assert.Equal("main", w.Scene.Name);

@@ -7,15 +7,15 @@ namespace Creakhouse.Game.Tests.Menus;
 /// <summary>The desktop settings reach what they change: the sound, the light, the player's lens and the window.</summary>
 public class SettingsApplyTests
 {
-    private static MenuWorld LevelWithCamera(out Camera camera)
+    private static GameWorld LevelWithCamera(out Camera camera)
     {
-        var w = new MenuWorld();
+        var w = GameWorld.Menus();
         Camera? cam = null;
         w.Runtime.Scenes.Register("game", s =>
         {
             s.Render.Ambient = new Color(0.2f, 0.1f, 0.1f);
             cam = s.CreateObject("PlayerCamera").Add(new Camera { IsMain = true, FieldOfView = 60 });
-            MenuWorld.StandInLevel(s, chapter: true);
+            GameWorld.StandInLevel(s, chapter: true);
         });
         w.Load("game");
         camera = cam!;
@@ -44,15 +44,14 @@ public class SettingsApplyTests
     [Fact]
     public void A_level_loads_with_the_saved_lens_and_light_and_the_menus_keep_their_own_lens()
     {
-        DesktopSettings.ResetToDefaults();
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         DesktopSettings.FieldOfView = 80f;
         DesktopSettings.Brightness = 0.5f;
         w.Runtime.Scenes.Register("game", s =>
         {
             s.Render.Ambient = new Color(0.2f, 0.2f, 0.2f);
             s.CreateObject("PlayerCamera").Add(new Camera { IsMain = true, FieldOfView = 60 });
-            MenuWorld.StandInLevel(s, chapter: true);
+            GameWorld.StandInLevel(s, chapter: true);
         });
         w.Load("game");
         Assert.Equal(80f, Camera.Main(w.Scene)!.FieldOfView);
@@ -65,7 +64,7 @@ public class SettingsApplyTests
     [Fact]
     public void A_full_screen_toggle_from_the_keyboard_is_kept_as_the_setting()
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         w.Runtime.Screen.FullScreen = true; // F11 in the window
         w.Load("main");
         Assert.True(DesktopSettings.FullScreen);
@@ -76,8 +75,7 @@ public class SettingsApplyTests
     [Fact]
     public void Head_bob_follows_the_setting_in_chapter_one_at_load_and_when_toggled()
     {
-        DesktopSettings.ResetToDefaults();
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         DesktopSettings.HeadBob = false;
         w.Load("game");
         var walker = w.Behaviour<Creakhouse.Game.Player.FirstPersonController>();

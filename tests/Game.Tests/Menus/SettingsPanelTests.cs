@@ -19,7 +19,7 @@ public class SettingsPanelTests
     [MemberData(nameof(Sequences))]
     public void Sensitivity_steps_show_and_save_each_value(float start, string button, int presses, float[] expected)
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         VariblesGlobal.Sensitivity = start;
         w.Click("IcoSetup");
         w.Frames(1);
@@ -44,7 +44,7 @@ public class SettingsPanelTests
     [InlineData("2.5", 2.5f, 2.45f)]
     public void A_loaded_sensitivity_outside_the_panels_range_is_brought_into_it(string inFile, float taken, float afterMinus)
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         Directory.CreateDirectory(Path.GetDirectoryName(w.SaveFile)!);
         File.WriteAllText(w.SaveFile,
             $"{{\"Sensitivity\":{inFile},\"Level\":1,\"Achievement1\":1,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}}");
@@ -67,7 +67,7 @@ public class SettingsPanelTests
     [InlineData(1)]
     public void With_two_panels_open_each_works_with_its_own_labels_and_closes_itself(int closed)
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         w.Click("IcoSetup");
         w.Click("IcoSetup");
         var panels = w.Scene.Objects.Where(o => o.Name == "PanelSetup" && !o.IsDestroyed).ToArray();
@@ -90,7 +90,7 @@ public class SettingsPanelTests
     [Fact]
     public void The_caption_reads_the_sensitivity_slot()
     {
-        using var w = new MenuWorld(language: "Japanese").Load("main").Load("main");
+        using var w = GameWorld.Menus(language: "Japanese").Load("main").Load("main");
         w.Click("IcoSetup");
         Assert.Equal("感度", w.LabelText("TextTitleSens"));
     }
@@ -98,7 +98,7 @@ public class SettingsPanelTests
     [Fact]
     public void In_the_main_menu_the_main_menu_button_only_closes_the_panel()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         w.Click("IcoSetup");
         Assert.True(w.IsShown("PanelSetup"));
         w.Click("ButtonMainMenu");
@@ -111,7 +111,7 @@ public class SettingsPanelTests
     [Fact]
     public void In_a_level_the_main_menu_button_loads_build_position_0_without_an_overlay()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         w.Runtime.LoadSceneNow("level", s => LevelMenus.AddTo(s, MenuKit.Canvas(s, "Canvas", Engine.UI.CanvasScaling.ScaleWithScreenSize)));
         w.Click("IcoSetup");
         w.Click("ButtonMainMenu");
@@ -123,7 +123,7 @@ public class SettingsPanelTests
     [Fact]
     public void Every_press_of_the_icon_asks_for_an_ad_and_opens_another_panel_and_close_removes_one()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         w.Frames(2); // the ad service starts and the first interstitial loads
         w.Click("IcoSetup");
         w.Click("IcoSetup");
@@ -139,7 +139,7 @@ public class SettingsPanelTests
     [Fact]
     public void The_settings_panel_does_not_pause_the_game()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         w.Click("IcoSetup");
         var before = w.Runtime.Time.Time;
         w.Frames(10);
@@ -151,7 +151,7 @@ public class SettingsPanelTests
     [Fact]
     public void Desktop_settings_are_saved_under_their_own_keys_and_the_progress_keys_stay()
     {
-        using var w = new MenuWorld().Load("main").Load("main");
+        using var w = GameWorld.Menus().Load("main").Load("main");
         w.Click("IcoSetup");
         w.Click("VolumeDown");
         w.Click("FieldOfViewUp");
@@ -180,7 +180,7 @@ public class SettingsPanelTests
     public void Desktop_settings_come_back_on_the_next_start_and_survive_progress_saves()
     {
         string dir;
-        using (var first = new MenuWorld().Load("main").Load("main"))
+        using (var first = GameWorld.Menus().Load("main").Load("main"))
         {
             first.Click("IcoSetup");
             first.Click("FieldOfViewDown");
@@ -190,12 +190,11 @@ public class SettingsPanelTests
             Assert.Equal("СТАРТ", first.LabelText("TextStart"));
             SaveLoadG.SaveData();
             dir = first.DataDir;
-            var copy = Path.Combine(Path.GetTempPath(), "creakhouse-menus-keep-" + Guid.NewGuid().ToString("N"));
+            var copy = TestFolder.NewPath("menus-keep");
             CopyDir(dir, copy);
             dir = copy;
         }
-        VariblesGlobal.ResetToInitialValuesForTests();
-        DesktopSettings.ResetToDefaults();
+        GameStatics.Reset();
         var rt = GameSetup.CreateRuntime(new RuntimeOptions { DataDir = dir, Language = "English" });
         rt.Log.EchoToConsole = false;
         try
@@ -208,8 +207,7 @@ public class SettingsPanelTests
         }
         finally
         {
-            VariblesGlobal.ResetToInitialValuesForTests();
-            DesktopSettings.ResetToDefaults();
+            GameStatics.Reset();
             Directory.Delete(dir, true);
         }
     }
@@ -217,7 +215,7 @@ public class SettingsPanelTests
     [Fact]
     public void A_first_start_writes_the_progress_file_without_any_desktop_key()
     {
-        using var w = new MenuWorld().Load("main");
+        using var w = GameWorld.Menus().Load("main");
         Assert.Equal("{\"Sensitivity\":0.4,\"Level\":0,\"Achievement1\":0,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}",
             File.ReadAllText(w.SaveFile));
     }

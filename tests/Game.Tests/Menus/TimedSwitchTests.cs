@@ -8,7 +8,7 @@ public class TimedSwitchTests
     [Fact]
     public void The_loading_panel_swaps_once_after_its_seconds_of_game_time()
     {
-        using var w = new MenuWorld(frame: 0.25f);
+        using var w = GameWorld.Menus(frame: 0.25f);
         w.Runtime.LoadSceneNow("timed", s =>
         {
             var a = s.CreateObject("A");
@@ -29,7 +29,7 @@ public class TimedSwitchTests
     [Fact]
     public void The_timed_scene_switch_goes_to_build_position_1()
     {
-        using var w = new MenuWorld(frame: 0.25f);
+        using var w = GameWorld.Menus(frame: 0.25f);
         w.Runtime.LoadSceneNow("timed", s => s.CreateObject("Switch").Add(new SwitchPanelForSceneTransition { sec = 1f }));
         w.Frames(3);
         Assert.Equal("timed", w.Scene.Name);
@@ -41,7 +41,7 @@ public class TimedSwitchTests
     [Fact]
     public void Continue_starts_chapter_one()
     {
-        using var w = new MenuWorld();
+        using var w = GameWorld.Menus();
         w.Runtime.LoadSceneNow("cont", s => s.CreateObject("Continue").Add(new PanelLoad2()));
         w.Behaviour<PanelLoad2>().btnContinue();
         w.Frames(1);

@@ -15,7 +15,7 @@ public sealed class BodyContactTests
     public void Walking_into_a_loose_crate_pushes_it_but_not_a_fixed_one(bool kinematic, bool pushed)
     {
         RigidBody? body = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             var crate = s.CreateObject("crate");
             crate.Transform.Position = new Vector3(0, 0.5f, 2.5f);
@@ -31,7 +31,7 @@ public sealed class BodyContactTests
     [Fact]
     public void A_fall_ends_with_the_landing_sound_and_a_short_dip_of_the_camera()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames(30);
         var controller = w.Player.Get<FirstPersonController>()!;
         var capsule = w.Player.Get<CharacterCapsule>()!;

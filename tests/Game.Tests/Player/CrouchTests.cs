@@ -9,7 +9,7 @@ public sealed class CrouchTests
     [Fact]
     public void The_crouch_icon_shrinks_the_capsule_raises_the_drop_point_and_swaps_the_icons()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         Assert.True(VariblesGlobal.PositionUP);
         var dropBefore = w.Object("FPSimpulse").Transform.LocalPosition;
@@ -24,7 +24,7 @@ public sealed class CrouchTests
     [Fact]
     public void Crouching_twice_crouches_once()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         var toggle = w.Object("icoDownUp").Get<IcoDown>()!;
         var dropBefore = w.Object("FPSimpulse").Transform.LocalPosition.Y;
@@ -37,7 +37,7 @@ public sealed class CrouchTests
     [Fact]
     public void Standing_up_lifts_the_player_by_one_metre_before_the_tall_capsule_returns()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         w.TapWidget("IcoDown");
         var capsule = w.Player.Get<CharacterCapsule>()!;
@@ -54,7 +54,7 @@ public sealed class CrouchTests
     [Fact]
     public void The_drop_icon_with_an_empty_hand_only_plays_the_put_down_sound()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         w.Object("IcoDropDown").Get<IcoDropDown>()!.ClickIco();
         w.Frames(2);

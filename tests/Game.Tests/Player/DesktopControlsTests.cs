@@ -9,7 +9,7 @@ namespace Creakhouse.Game.Tests.Player;
 /// <summary>The keyboard stand-ins for the icons, and the crosshair that tells what a tap would act on.</summary>
 public sealed class DesktopControlsTests
 {
-    private static void Press(PlayerWorld w, Key key)
+    private static void Press(GameWorld w, Key key)
     {
         w.Input.KeyDown(key);
         w.Frames();
@@ -20,7 +20,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void Q_drops_the_item_in_hand_like_the_drop_icon()
     {
-        using var w = new PlayerWorld(s => GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 3)));
+        using var w = GameWorld.PlayerRoom(s => GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 3)));
         w.Frames();
         w.Object("gm_axe").Get<Creakhouse.Game.Items.Axe>()!.TakeObject();
         w.Frames(2);
@@ -33,7 +33,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void Q_with_an_empty_hand_does_nothing_because_the_icon_is_not_on_screen()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         Press(w, DesktopIconKeys.Drop);
         Assert.Equal(0, w.PutSounds);
@@ -42,7 +42,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void C_crouches_and_the_next_C_stands_up_again()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         Press(w, DesktopIconKeys.Crouch);
         Assert.False(VariblesGlobal.PositionUP);
@@ -53,7 +53,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void H_leaves_the_hiding_place_through_its_button()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         VariblesGlobal.PlayerHide = 1;
         var button = w.Runtime.Instantiate("UI/icoShowMe")!;
@@ -74,7 +74,7 @@ public sealed class DesktopControlsTests
     public void The_crosshair_opens_on_a_pick_up_within_reach(float distance, bool hinted)
     {
         SceneObject? axe = null;
-        using var w = new PlayerWorld(s => axe = GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 20)));
+        using var w = GameWorld.PlayerRoom(s => axe = GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 20)));
         w.Frames(5);
         // Level with the eye, straight ahead of the crosshair.
         axe!.Get<ItemFall>()!.Enabled = false;

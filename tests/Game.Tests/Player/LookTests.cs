@@ -6,10 +6,10 @@ namespace Creakhouse.Game.Tests.Player;
 /// <summary>Turning the view by dragging over the look field, and by the desktop's free look.</summary>
 public sealed class LookTests
 {
-    private static float Yaw(PlayerWorld w) => w.Player.Transform.EulerAngles.Y;
+    private static float Yaw(GameWorld w) => w.Player.Transform.EulerAngles.Y;
 
     /// <summary>Presses the look field in the middle of the screen and returns the press point.</summary>
-    private static Vector2 PressField(PlayerWorld w, int pointer)
+    private static Vector2 PressField(GameWorld w, int pointer)
     {
         var at = new Vector2(640, 360);
         w.Pointer(pointer, at, PointerPhase.Down);
@@ -22,7 +22,7 @@ public sealed class LookTests
     [InlineData(0)]
     public void A_drag_of_100_pixels_at_sensitivity_0_4_turns_40_degrees_in_that_frame(int pointer)
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var at = PressField(w, pointer);
         w.Pointer(pointer, at + new Vector2(100, 0), PointerPhase.Move);
         w.Frames();
@@ -32,7 +32,7 @@ public sealed class LookTests
     [Fact]
     public void Nothing_turns_while_look_control_is_off()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         VariblesGlobal.MouseLookControll = false;
         var at = PressField(w, 0);
         w.Pointer(0, at + new Vector2(100, -80), PointerPhase.Move);
@@ -46,7 +46,7 @@ public sealed class LookTests
     [InlineData(1, -1)]
     public void The_pitch_stops_at_straight_up_and_straight_down(int screenDirection, int expectedUp)
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var at = PressField(w, 0);
         for (var i = 1; i <= 5; i++)
         {
@@ -60,7 +60,7 @@ public sealed class LookTests
     [Fact]
     public void Releasing_in_the_middle_of_a_drag_stops_the_turn_from_the_next_frame_on()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var at = PressField(w, InputState.MousePointerId);
         w.Pointer(InputState.MousePointerId, at + new Vector2(50, 0), PointerPhase.Move);
         w.Frames();
@@ -76,7 +76,7 @@ public sealed class LookTests
     [Fact]
     public void Free_look_motion_turns_the_view_like_the_look_field()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         w.Input.LookDelta = new Vector2(-50, 0);
         w.Frames();
@@ -86,7 +86,7 @@ public sealed class LookTests
     [Fact]
     public void A_tap_with_the_interact_key_does_not_swing_the_view_to_the_mouse()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         w.Input.MousePosition = new Vector2(100, 600);
         // The window backend: E held, a press at the crosshair with the mouse's pointer, then the mouse where it really is.
@@ -105,7 +105,7 @@ public sealed class LookTests
     [Fact]
     public void Esc_frees_the_cursor_a_left_click_locks_it_and_the_window_hides_it_only_while_looking_around()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var look = w.Player.Get<Creakhouse.Game.Player.FirstPersonController>()!.m_MouseLook;
         w.Input.KeyTap(Key.Escape);
         w.Frames();

@@ -12,7 +12,7 @@ namespace Creakhouse.Game.Tests.Player;
 /// <summary>The hand: one model for the item in hand, the old item falling back when the hand changes, used-up items vanishing.</summary>
 public sealed class MeHumanTests
 {
-    private static PlayerWorld WorldWithItems() => new(scene =>
+    private static GameWorld WorldWithItems() => GameWorld.PlayerRoom(scene =>
     {
         GroundItems.Create(scene, "gm_Saw", new Vector3(1, 0, 2));
         GroundItems.Create(scene, "gm_axe", new Vector3(-1, 0, 2));
@@ -22,10 +22,10 @@ public sealed class MeHumanTests
         fitted.SetActive(false);
     });
 
-    private static void Take<T>(PlayerWorld w, string groundItem) where T : PickUp =>
+    private static void Take<T>(GameWorld w, string groundItem) where T : PickUp =>
         w.Object(groundItem).Get<T>()!.TakeObject();
 
-    private static bool Shown(PlayerWorld w, string name) => w.Object(name).ActiveInHierarchy;
+    private static bool Shown(GameWorld w, string name) => w.Object(name).ActiveInHierarchy;
 
     [Fact]
     public void At_start_the_hand_its_models_and_the_item_icons_are_hidden()
@@ -125,7 +125,7 @@ public sealed class MeHumanTests
     [Fact]
     public void The_tablet_shows_the_door_code_while_held()
     {
-        using var w = new PlayerWorld(scene => GroundItems.Create(scene, "gm_tabcode", new Vector3(0, 0, 2)));
+        using var w = GameWorld.PlayerRoom(scene => GroundItems.Create(scene, "gm_tabcode", new Vector3(0, 0, 2)));
         VariblesGlobal.CODEnumberGenerate = "4071";
         w.Frames();
         Take<tabcode>(w, "gm_tabcode");
@@ -140,7 +140,7 @@ public sealed class MeHumanTests
     [InlineData(70f, 0f)]
     public void An_energy_drink_gives_extra_speed_for_58_seconds(float after, float expectedBonus)
     {
-        using var w = new PlayerWorld(frameDuration: 0.1f);
+        using var w = GameWorld.PlayerRoom(frameDuration: 0.1f);
         VariblesGlobal.BankaEnergyTime = 60f;
         w.Seconds(after);
         Assert.Equal(expectedBonus, VariblesGlobal.EnergySpeed);
@@ -149,7 +149,7 @@ public sealed class MeHumanTests
     [Fact]
     public void The_crouch_toggle_hides_inside_the_shaft_and_returns_outside()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         VariblesGlobal.tCanvasUpDown = 1;
         w.Frames();
         Assert.False(Shown(w, "icoDownUp"));
@@ -161,7 +161,7 @@ public sealed class MeHumanTests
     [Fact]
     public void The_blood_overlay_is_hidden_unless_a_capture_allows_it()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         VariblesGlobal.tCanvasBlood = 1;
         w.Frames();
         Assert.True(Shown(w, "CanvasBlood"));

@@ -9,7 +9,7 @@ namespace Creakhouse.Game.Tests.Player;
 /// </summary>
 public sealed class MessageBoxTests
 {
-    private static string? BoxText(PlayerWorld w) => w.Scene.Find("infobox")?.FindChild("infoboxText")?.Get<UiLabel>()?.Text;
+    private static string? BoxText(GameWorld w) => w.Scene.Find("infobox")?.FindChild("infoboxText")?.Get<UiLabel>()?.Text;
 
     /// <summary>
     /// Steps of one table row, separated by spaces: "A:x" says x as an answer, "H:x" offers the hint x,
@@ -29,7 +29,7 @@ public sealed class MessageBoxTests
     [InlineData("a hint already up is not queued again", "H:hint 1 H:hint 4.1 =")]
     public void Messages_take_their_turn(string _, string steps)
     {
-        using var w = new PlayerWorld(frameDuration: 1f / 60f);
+        using var w = GameWorld.PlayerRoom(frameDuration: 1f / 60f);
         w.Frames();
         var applies = true;
         foreach (var step in steps.Split(' '))
@@ -46,7 +46,7 @@ public sealed class MessageBoxTests
     [Fact]
     public void The_box_sits_under_the_canvas_and_the_record_holds_the_text_on_screen()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         Assert.True(MessageBox.Show(w.Scene, "first"));
         Assert.True(MessageBox.Show(w.Scene, "second"));
@@ -61,7 +61,7 @@ public sealed class MessageBoxTests
     public void A_box_lives_five_seconds_and_a_message_in_its_last_frame_opens_a_new_one()
     {
         // An eighth of a second adds up exactly, so the fortieth frame lands on 5 s.
-        using var w = new PlayerWorld(frameDuration: 0.125f);
+        using var w = GameWorld.PlayerRoom(frameDuration: 0.125f);
         w.Frames();
         MessageBox.Show(w.Scene, "first");
         w.Frames(39);
@@ -76,7 +76,7 @@ public sealed class MessageBoxTests
     [Fact]
     public void The_box_is_low_on_the_screen_clear_of_the_crosshair()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         MessageBox.Show(w.Scene, "where am I");
         w.Frames();

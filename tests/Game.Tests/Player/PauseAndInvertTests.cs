@@ -7,14 +7,14 @@ namespace Creakhouse.Game.Tests.Player;
 /// <summary>The desktop's invert-look setting, and the pause overlay holding the view and the taps.</summary>
 public sealed class PauseAndInvertTests
 {
-    private static float Pitch(PlayerWorld w) => Euler.Signed(w.Camera.Transform.LocalEulerAngles.X);
+    private static float Pitch(GameWorld w) => Euler.Signed(w.Camera.Transform.LocalEulerAngles.X);
 
     [Theory]
     [InlineData(false, -20f)] // dragging up looks up (a negative pitch)
     [InlineData(true, 20f)]
     public void Invert_look_turns_an_upward_drag_into_looking_down(bool invert, float expectedPitch)
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         DesktopSettings.InvertLook = invert;
         try
         {
@@ -28,7 +28,7 @@ public sealed class PauseAndInvertTests
     [Fact]
     public void While_paused_the_view_holds_and_a_tap_on_an_item_takes_nothing()
     {
-        using var w = new PlayerWorld(s => Creakhouse.Game.Scenes.Player.GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 1.5f)));
+        using var w = GameWorld.PlayerRoom(s => Creakhouse.Game.Scenes.Player.GroundItems.Create(s, "gm_axe", new Vector3(0, 0, 1.5f)));
         w.Frames(2);
         var pause = w.Scene.FindComponent<PauseMenu>() ?? Creakhouse.Game.Scenes.Menus.PauseOverlay.AddTo(w.Scene).Get<PauseMenu>();
         Assert.NotNull(pause);

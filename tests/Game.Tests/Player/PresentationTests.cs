@@ -12,7 +12,7 @@ public sealed class PresentationTests
     [Fact]
     public void The_camera_warning_pulses_between_140_and_180_pixels()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var icon = w.Runtime.Instantiate("UI/IcoCamera")!;
         icon.Name = "IcoCamera";
         icon.Transform.SetParent(w.Scene.Find("Canvas")!.Transform, keepWorld: false);
@@ -37,7 +37,7 @@ public sealed class PresentationTests
     public void The_breathing_lamp_is_mid_grey_every_eight_seconds_and_black_between(float at, float grey)
     {
         Light? light = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             var lamp = s.CreateObject("lamp");
             light = lamp.Add<Light>();
@@ -56,7 +56,7 @@ public sealed class PresentationTests
     {
         VariblesGlobalText.Text19 = "Workbench";
         Text3D? text = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             var sign = s.CreateObject("sign");
             text = sign.Add(new Text3D { Text = "scene text" });
@@ -70,7 +70,7 @@ public sealed class PresentationTests
     public void A_timed_object_removes_itself_when_its_timer_runs_out()
     {
         SceneObject? effect = null;
-        using var w = new PlayerWorld(s => (effect = s.CreateObject("effect")).Add<Creakhouse.Game.Player.Destroy>(d => d.DestroyTimer = 1f),
+        using var w = GameWorld.PlayerRoom(s => (effect = s.CreateObject("effect")).Add<Creakhouse.Game.Player.Destroy>(d => d.DestroyTimer = 1f),
             frameDuration: 0.125f);
         w.Frames(7);
         Assert.False(effect!.IsDestroyed);
@@ -83,7 +83,7 @@ public sealed class PresentationTests
     {
         MeshRenderer? mesh = null;
         SceneObject? wall = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             wall = s.CreateObject("blocker");
             mesh = wall.Add(new MeshRenderer { Mesh = Primitives.Cube });
@@ -98,7 +98,7 @@ public sealed class PresentationTests
     [Fact]
     public void The_frame_rate_overlay_reports_the_rate_of_the_frames()
     {
-        using var w = new PlayerWorld(s => s.CreateObject("fps").Add<FPS>(), frameDuration: 1f / 50f);
+        using var w = GameWorld.PlayerRoom(s => s.CreateObject("fps").Add<FPS>(), frameDuration: 1f / 50f);
         w.Frames(3);
         var label = Assert.Single(w.Runtime.Ui.Immediate.Labels);
         Assert.Equal("FPS Min:50 Max:50", label.Text);
@@ -111,7 +111,7 @@ public sealed class PresentationTests
     public void The_film_camera_rises_and_keeps_looking_at_its_drifting_target()
     {
         SceneObject? cam = null, sphere = null;
-        using var w = new PlayerWorld(s =>
+        using var w = GameWorld.PlayerRoom(s =>
         {
             sphere = s.CreateObject("PromoSphere");
             sphere.Transform.Position = new Vector3(0, 5, 40);

@@ -80,7 +80,7 @@ public sealed class TapPromptTests
     public void The_prompt_says_what_a_tap_would_do_or_what_it_lacks(string kind, string inHand, string state, string words, bool refused)
     {
         SceneObject? target = null;
-        using var w = new ItemsWorld(s => target = Build(s, kind));
+        using var w = GameWorld.Items(s => target = Build(s, kind));
         VariblesGlobal.SelectObject = inHand;
         switch (state)
         {
@@ -103,7 +103,7 @@ public sealed class TapPromptTests
     public void The_prompt_speaks_the_language_of_the_game(string language, string words)
     {
         SceneObject? axe = null;
-        using var w = new ItemsWorld(s => axe = Build(s, "axe"));
+        using var w = GameWorld.Items(s => axe = Build(s, "axe"));
         VariblesGlobal.SelectLanguage = language;
         Assert.Equal(words, TapPrompts.For(axe!)!.Value.Words("E"));
     }
@@ -123,7 +123,7 @@ public sealed class TapPromptTests
     public void Under_the_crosshair_the_prompt_shows_with_its_look(string kind, string inHand, string words, bool refused)
     {
         SceneObject? target = null;
-        using var w = new ItemsWorld(s => target = Build(s, kind));
+        using var w = GameWorld.Items(s => target = Build(s, kind));
         VariblesGlobal.SelectObject = inHand;
         // Straight ahead, 2.5 m away, level with the eye.
         target!.Transform.Position = new Vector3(0, 0, 2.5f);
@@ -146,7 +146,7 @@ public sealed class TapPromptTests
     }
 
     /// <summary>Turns the view until the crosshair rests on the middle of the target's collider.</summary>
-    private static void Aim(ItemsWorld w, SceneObject target)
+    private static void Aim(GameWorld w, SceneObject target)
     {
         var fall = target.Get<ItemFall>();
         if (fall != null) fall.Enabled = false;

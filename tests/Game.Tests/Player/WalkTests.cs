@@ -10,7 +10,7 @@ public sealed class WalkTests
     private static float Planar(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     /// <summary>Metres walked per second over two seconds, after the player has settled and started.</summary>
-    private static float MeasuredSpeed(PlayerWorld w, Vector2 stick)
+    private static float MeasuredSpeed(GameWorld w, Vector2 stick)
     {
         w.Frames(30);
         w.Input.Stick = stick;
@@ -27,7 +27,7 @@ public sealed class WalkTests
     [InlineData(false, true, 3.0f)]
     public void The_speed_follows_standing_or_crouching_and_the_energy_drink(bool standing, bool drink, float expected)
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         if (!standing) w.TapWidget("IcoDown");
         if (drink) VariblesGlobal.BankaEnergyTime = 60f;
@@ -37,7 +37,7 @@ public sealed class WalkTests
     [Fact]
     public void With_walking_set_the_walk_speed_holds_whatever_the_stance_and_drink()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Player.Get<FirstPersonController>()!.m_WalkSpeed = 1.5f;
         w.Player.Get<FirstPersonController>()!.m_IsWalking = true;
         VariblesGlobal.BankaEnergyTime = 60f;
@@ -47,9 +47,9 @@ public sealed class WalkTests
     [Fact]
     public void A_diagonal_stick_is_no_faster_than_a_straight_one()
     {
-        using var straight = new PlayerWorld();
+        using var straight = GameWorld.PlayerRoom();
         var ahead = MeasuredSpeed(straight, new Vector2(0, 1));
-        using var diagonal = new PlayerWorld();
+        using var diagonal = GameWorld.PlayerRoom();
         var slant = MeasuredSpeed(diagonal, new Vector2(1, 1));
         Assert.True(slant <= ahead + 0.01f, $"diagonal {slant} m/s, straight {ahead} m/s");
     }
@@ -57,7 +57,7 @@ public sealed class WalkTests
     [Fact]
     public void Dragging_the_on_screen_stick_walks_the_way_the_finger_points_and_letting_go_stops()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames(30);
         var centre = w.ScreenPointOf("Fixed Joystick");
         w.Pointer(0, centre, PointerPhase.Down);
@@ -77,7 +77,7 @@ public sealed class WalkTests
     [Fact]
     public void While_hiding_the_stick_moves_nothing()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         VariblesGlobal.PlayerHide = 1;
         Assert.Equal(0f, MeasuredSpeed(w, new Vector2(0, 1)), 3);
     }
@@ -85,7 +85,7 @@ public sealed class WalkTests
     [Fact]
     public void Footsteps_never_repeat_the_same_clip_twice_in_a_row()
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         var controller = w.Player.Get<FirstPersonController>()!;
         var played = new List<string>();
         w.Frames(30);

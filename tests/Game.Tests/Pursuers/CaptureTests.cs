@@ -13,9 +13,9 @@ public sealed class CaptureTests
     {
         HumanMa? ma = null;
         HumanPa? pa = null;
-        HumanMa.PositionGo = new Vector3(12f, 0f, 12f);
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
+            HumanMa.PositionGo = new Vector3(12f, 0f, 12f);
             ma = PursuerRigs.Granny(s, new Vector3(12f, 0f, 12f));
             LevelKit.Marker(s, "PosGrandPA", new Vector3(-12f, 0f, 12f));
             pa = PursuerRigs.Grandpa(s, new Vector3(-12f, 0f, 12f));

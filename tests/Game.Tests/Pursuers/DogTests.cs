@@ -14,11 +14,11 @@ public sealed class DogTests
     private static readonly Vector3 MeatStart = new(-15f, 0f, 15f);
     private static readonly Vector3[] Points = { new(-12f, 0, -12f), new(-12f, 0, 0f), new(0f, 0, -12f), new(12f, 0, -12f) };
 
-    private static (PursuerWorld World, DogGrandpa Dog) World(int mode = 1, bool doorLocked = false)
+    private static (GameWorld World, DogGrandpa Dog) World(int mode = 1, bool doorLocked = false)
     {
         DogGrandpa? dog = null;
         VariblesGlobal.game2_meatCoor = MeatStart;
-        var w = new PursuerWorld(s =>
+        var w = GameWorld.Pursuers(s =>
         {
             for (var i = 0; i < 4; i++) LevelKit.Marker(s, "DogPos" + i, Points[i]);
             LevelKit.Marker(s, "GrandPA", new Vector3(14f, 0f, 14f));
@@ -150,7 +150,7 @@ public sealed class DogTests
             if (sceneAfter == "pursuer-world")
             {
                 Assert.Equal(deathAfterRespawn, VariblesGlobal.Death);
-                Assert.Equal(PursuerWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.05f);
+                Assert.Equal(GameWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.05f);
             }
         }
     }

@@ -11,10 +11,10 @@ public sealed class GrandpaTests
 {
     private static readonly Vector3 Post = new(10f, 0f, 10f);
 
-    private static (PursuerWorld World, HumanPa Grandpa) World(int mode = 1)
+    private static (GameWorld World, HumanPa Grandpa) World(int mode = 1)
     {
         HumanPa? pa = null;
-        var w = new PursuerWorld(s =>
+        var w = GameWorld.Pursuers(s =>
         {
             LevelKit.Marker(s, "PosGrandPA", Post);
             pa = PursuerRigs.Grandpa(s, Post, yaw: 90f);

@@ -12,12 +12,12 @@ public sealed class GrannyTests
     private static readonly Vector3 Away = new(12f, 0f, 12f);
 
     /// <summary>A world with the granny standing away; the player has settled on the floor, hidden from her.</summary>
-    private static (PursuerWorld World, HumanMa Granny) World(int mode = 1, string scene = "pursuer-world", Action<Scene>? extra = null)
+    private static (GameWorld World, HumanMa Granny) World(int mode = 1, string scene = "pursuer-world", Action<Scene>? extra = null)
     {
         HumanMa? ma = null;
-        HumanMa.PositionGo = Away;
-        var w = new PursuerWorld(s =>
+        var w = GameWorld.Pursuers(s =>
         {
+            HumanMa.PositionGo = Away; // before her creation step, which may set her first target
             ma = PursuerRigs.Granny(s, Away);
             extra?.Invoke(s);
         }, mode, scene);
@@ -185,8 +185,8 @@ public sealed class GrannyTests
             Assert.Equal(0, VariblesGlobal.tCanvasBlood);
             Assert.Equal(0, VariblesGlobal.PlayerHide);
             Assert.Equal("1", w.Scene.Find("IcoSkullText")!.Get<Creakhouse.Engine.UI.UiLabel>()!.Text);
-            Assert.Equal(PursuerWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.05f);
-            Assert.Equal(PursuerWorld.SpawnAt.Z, w.Player.Transform.Position.Z, 0.05f);
+            Assert.Equal(GameWorld.SpawnAt.X, w.Player.Transform.Position.X, 0.05f);
+            Assert.Equal(GameWorld.SpawnAt.Z, w.Player.Transform.Position.Z, 0.05f);
             Assert.Equal(scene, w.Scene.Name);
             Assert.False(w.Scene.FindIncludingInactive("CameraGrandMA")!.ActiveSelf);
         }

@@ -22,7 +22,7 @@ public sealed class HidingTests
         return o;
     }
 
-    private static void Tap(PursuerWorld w, SceneObject target)
+    private static void Tap(GameWorld w, SceneObject target)
     {
         var cam = Camera.Rendering(w.Scene)!;
         var p = cam.WorldToScreenPoint(target.Transform.Position, w.Runtime.Screen);
@@ -36,7 +36,7 @@ public sealed class HidingTests
     [Fact]
     public void A_tap_hides_the_player_in_the_cabinet_and_the_leave_button_lets_them_out()
     {
-        using var w = new PursuerWorld(s => Cabinet(s));
+        using var w = GameWorld.Pursuers(s => Cabinet(s));
         w.Frames(30);
         Tap(w, w.Scene.Find("Cabinet")!);
         Assert.Equal(1, VariblesGlobal.PlayerHide);
@@ -55,9 +55,9 @@ public sealed class HidingTests
     public void Hiding_is_refused_while_the_granny_sees_the_player_or_still_remembers_them(bool seenByGranny, float secondsSinceSight)
     {
         HumanMa? ma = null;
-        HumanMa.PositionGo = new Vector3(0f, 0f, -8f);
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
+            HumanMa.PositionGo = new Vector3(0f, 0f, -8f);
             Cabinet(s);
             ma = PursuerRigs.Granny(s, new Vector3(0f, 0f, -8f));
         });
@@ -88,7 +88,7 @@ public sealed class HidingTests
     public void The_red_cable_blinds_the_first_camera_zone_but_not_the_second(string zone, int cableCut, int reported)
     {
         var reports = 0;
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
             var v = LevelKit.Volume(s, zone, new Vector3(6f, 1f, 6f), new Vector3(2f, 2f, 2f), visibleMesh: true);
             if (zone == "Zone1") v.Add<Zone1>();
@@ -108,7 +108,7 @@ public sealed class HidingTests
     [Fact]
     public void Leaving_the_shaft_lets_the_player_stand_again_even_after_two_entries()
     {
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
             LevelKit.Volume(s, "Shaft", new Vector3(6f, 0.5f, 0f), new Vector3(2f, 1.5f, 2f)).Add<Ventilyaciya>());
         w.Frames(5);
         w.PlacePlayer(new Vector3(6f, 0f, 0f));
@@ -127,7 +127,7 @@ public sealed class HidingTests
     [Fact]
     public void The_finish_shows_its_first_panel_on_arrival_and_the_second_once_5_seconds_later()
     {
-        using var w = new PursuerWorld(s =>
+        using var w = GameWorld.Pursuers(s =>
         {
             var canvas = s.Find("Canvas")!;
             foreach (var name in new[] { "Panel", "Panel2", "ImageText" }) s.CreateObject(name, canvas);

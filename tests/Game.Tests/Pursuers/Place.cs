@@ -13,7 +13,7 @@ public static class Place
     /// distance is exact) and turns it so the player lies <paramref name="angle"/> degrees off its forward.
     /// It stands searching there, so it does not walk off before the case is tested.
     /// </summary>
-    public static void Facing(Pursuer p, PursuerWorld w, float distance, float angle)
+    public static void Facing(Pursuer p, GameWorld w, float distance, float angle)
     {
         var q = w.Player.Transform.Position;
         p.Agent!.ResetPath();
@@ -24,7 +24,7 @@ public static class Place
     }
 
     /// <summary>A stun-gun bullet resting at the pursuer's chest: its trigger reports it on the next step.</summary>
-    public static SceneObject Bullet(PursuerWorld w, Pursuer p)
+    public static SceneObject Bullet(GameWorld w, Pursuer p)
     {
         var b = w.Scene.CreateObject("Bullet");
         b.Tag = "bullet";

@@ -9,7 +9,7 @@ public sealed class SaveLoadGTests : IDisposable
 {
     private const string FirstFile = "{\"Sensitivity\":0.4,\"Level\":0,\"Achievement1\":0,\"Achievement2\":0,\"Achievement3\":0,\"Achievement4\":0}";
 
-    private readonly TempDataDir _dir = new();
+    private readonly GameWorld _dir = new();
 
     public void Dispose() => _dir.Dispose();
 

@@ -23,12 +23,12 @@ public class ScriptFileTests
     [MemberData(nameof(Scripts))]
     public void Script_plays_to_the_end_from_the_command_line(string file)
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "scripts", Path.GetFileNameWithoutExtension(file) + "-" + Guid.NewGuid().ToString("N")[..8]);
+        var dataDir = TestFolder.NewPath("script-" + Path.GetFileNameWithoutExtension(file));
         Directory.CreateDirectory(dataDir);
         try
         {
             // Each script starts as a fresh run of the game would: the shared record at its first values.
-            VariblesGlobal.ResetToInitialValuesForTests();
+            GameStatics.Reset();
             var messages = new StringWriter();
             var script = Path.Combine(AppContext.BaseDirectory, "Scripts", file);
             var code = CommandLine.Run(["--headless", "--seed", "1", "--lang", "English", "--data-dir", dataDir, "--script", script], messages);
@@ -36,7 +36,7 @@ public class ScriptFileTests
         }
         finally
         {
-            VariblesGlobal.ResetToInitialValuesForTests();
+            GameStatics.Reset();
             try { Directory.Delete(dataDir, recursive: true); }
             catch (IOException) { }
         }

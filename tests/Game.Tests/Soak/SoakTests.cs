@@ -16,11 +16,11 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     /// <summary>How much more a scene may hold at its lightest in its later loads than in its earlier ones.</summary>
     private const long HeapGrowthAllowed = 4L << 20;
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "creakhouse-soak-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TestFolder.NewPath("soak");
 
     public void Dispose()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         VariblesGlobalText.Fill("English");
         try { Directory.Delete(_dir, recursive: true); }
         catch (IOException) { }
@@ -48,8 +48,8 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
 
     private static IEnumerable<string> SceneNames()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        GameStatics.Reset();
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         for (var i = 0; rt.Scenes.NameAt(i) is { } name; i++) yield return name;
     }
 
@@ -59,7 +59,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     {
         var seed = BaseSeed * 100_003 + StableHash(scene) + (int)(frameDuration * 1000);
         Directory.CreateDirectory(_dir);
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = _dir, Language = "English" });
         rt.Log.EchoToConsole = false;
         var player = new SoakPlayer(rt, frameDuration, seed);

@@ -20,7 +20,7 @@ public class ClipTests
     [MemberData(nameof(ClipNamesInGame))]
     public void Every_clip_is_finite_within_full_scale_audible_its_length_and_the_same_every_run(string name)
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         var clip = rt.Clips.Get(name);
         Assert.NotNull(clip);
         var s = clip.Samples;
@@ -34,7 +34,7 @@ public class ClipTests
     [Fact]
     public void Every_clip_name_behaviours_use_is_registered_and_the_player_has_footsteps_to_alternate()
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         var names = typeof(ClipNames).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToList();
         Assert.All(names, n => Assert.NotNull(rt.Clips.Get(n)));
         Assert.True(ClipNames.Footsteps.Count >= 2);

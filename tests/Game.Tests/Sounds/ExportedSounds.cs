@@ -16,7 +16,7 @@ public sealed class ExportedSounds : IDisposable
 
     public ExportedSounds()
     {
-        Dir = Path.Combine(Path.GetTempPath(), "creakhouse-sound-export-" + Guid.NewGuid().ToString("N"));
+        Dir = TestFolder.NewPath("sound-export");
         ExitCode = CommandLine.Run(["--export-sounds", Dir, "--seed", "3"]);
         var lines = File.ReadAllLines(Path.Combine(Dir, SoundExport.ManifestFile));
         Header = lines[0];

@@ -14,8 +14,8 @@ public class PlayerSoundTests
     [Fact]
     public void The_player_walking_on_the_stick_is_heard_stepping_on_wood()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        GameStatics.Reset();
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         var output = new MixingAudioOutput();
         rt.Audio = output;
         rt.LoadSceneNow("walk", scene =>

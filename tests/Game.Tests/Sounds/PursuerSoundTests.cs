@@ -12,16 +12,19 @@ namespace Creakhouse.Game.Tests.Sounds;
 public sealed class PursuerSoundTests
 {
     /// <summary>The granny sent walking from far off towards <paramref name="goal"/>; the player hides so she only walks.</summary>
-    private static (PursuerWorld World, HumanMa Granny) Walking(int mode, Vector3 from, Vector3 goal)
+    private static (GameWorld World, HumanMa Granny) Walking(int mode, Vector3 from, Vector3 goal)
     {
         HumanMa? ma = null;
-        HumanMa.PositionGo = goal;
-        var w = new PursuerWorld(s => ma = PursuerRigs.Granny(s, from), mode);
+        var w = GameWorld.Pursuers(s =>
+        {
+            HumanMa.PositionGo = goal;
+            ma = PursuerRigs.Granny(s, from);
+        }, mode);
         VariblesGlobal.PlayerHide = 1;
         return (w, ma!);
     }
 
-    private static Heartbeat Heart(PursuerWorld w) => w.Scene.Find("Heartbeat")!.Get<Heartbeat>()!;
+    private static Heartbeat Heart(GameWorld w) => w.Scene.Find("Heartbeat")!.Get<Heartbeat>()!;
 
     [Theory]
     [InlineData(1)] // her usual pace

@@ -8,8 +8,8 @@ public class SoundDressingTests
 {
     private static Runtime Load(string scene)
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests-" + Guid.NewGuid().ToString("N")) });
+        GameStatics.Reset();
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.NewPath("tests") });
         Assert.True(rt.LoadSceneNow(scene));
         return rt;
     }
@@ -48,7 +48,7 @@ public class SoundDressingTests
     [Fact]
     public void A_source_that_has_its_own_clip_keeps_it()
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         var own = new AudioClip("own", 1f, () => [0.5f]);
         rt.LoadSceneNow("t", s => s.CreateObject("Finish1").Add(new AudioSource { Clip = own }));
         Assert.Same(own, rt.Scene.Find("Finish1")!.Get<AudioSource>()!.Clip);

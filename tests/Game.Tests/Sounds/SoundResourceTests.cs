@@ -11,7 +11,7 @@ public class SoundResourceTests
 {
     private static Runtime NewRuntime()
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests") });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = TestFolder.ForRun("runtime") });
         rt.LoadSceneNow("t", s => s.CreateObject("Main Camera").Add(new Camera { IsMain = true }));
         return rt;
     }

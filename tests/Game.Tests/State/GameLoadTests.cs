@@ -11,7 +11,7 @@ namespace Creakhouse.Game.Tests.State;
 
 public sealed class GameLoadTests : IDisposable
 {
-    private readonly TempDataDir _dir = new();
+    private readonly GameWorld _dir = new();
 
     public void Dispose() => _dir.Dispose();
 
@@ -76,7 +76,7 @@ public sealed class GameLoadTests : IDisposable
     [Fact]
     public void Door_codes_are_four_digits_from_1001_to_9998()
     {
-        var unseeded = GameSetup.CreateRuntime(new RuntimeOptions { DataDir = _dir.Path });
+        var unseeded = GameSetup.CreateRuntime(new RuntimeOptions { DataDir = _dir.DataDir });
         var gameLoad = unseeded.LoadSceneNow("codes", s => s.CreateObject("GameLoad").Add<GameLoad>()).FindComponent<GameLoad>()!;
 
         var codes = Enumerable.Range(0, 20000).Select(_ => gameLoad.RandomNumber(1001, 9999)).ToList();
@@ -100,7 +100,7 @@ public sealed class GameLoadTests : IDisposable
     {
         (string, Vector3) Play()
         {
-            using var dir = new TempDataDir(seed: 77);
+            using var dir = new GameWorld(seed: 77);
             var scene = dir.Runtime.LoadSceneNow("game", new ChapterFixture { MarkersPerTag = 6 }.Build);
             return (VariblesGlobal.CODEnumberGenerate, scene.Find("gm_wheel1")!.Transform.Position);
         }

@@ -6,9 +6,9 @@ namespace Creakhouse.Game.Tests.State;
 
 public sealed class VariblesGlobalTests : IDisposable
 {
-    public VariblesGlobalTests() => VariblesGlobal.ResetToInitialValuesForTests();
+    public VariblesGlobalTests() => GameStatics.Reset();
 
-    public void Dispose() => VariblesGlobal.ResetToInitialValuesForTests();
+    public void Dispose() => GameStatics.Reset();
 
     public static TheoryData<string, object> StartValues => new()
     {

@@ -8,7 +8,7 @@ namespace Creakhouse.Game.Tests.Text;
 /// <summary>The game started from its command line in a language, as a player's device in that language starts it.</summary>
 public sealed class LanguageCommandLineTests : IDisposable
 {
-    private readonly TempDataDir _dir = new();
+    private readonly GameWorld _dir = new();
 
     public void Dispose()
     {
@@ -18,9 +18,9 @@ public sealed class LanguageCommandLineTests : IDisposable
 
     private JsonElement RunAndDump(string language)
     {
-        var dump = Path.Combine(_dir.Path, "dump.json");
+        var dump = Path.Combine(_dir.DataDir, "dump.json");
 
-        var exit = CommandLine.Run(["--headless", "--lang", language, "--data-dir", _dir.Path, "--frames", "2", "--dump-state", dump]);
+        var exit = CommandLine.Run(["--headless", "--lang", language, "--data-dir", _dir.DataDir, "--frames", "2", "--dump-state", dump]);
 
         Assert.Equal(0, exit);
         return JsonDocument.Parse(File.ReadAllText(dump)).RootElement.Clone();

@@ -8,7 +8,7 @@ public sealed class TextTableTests : IDisposable
 {
     private const string RussianGunSentence = "Найдите две части пистолета и соберите на верстаке.";
 
-    private TempDataDir? _dir;
+    private GameWorld? _dir;
 
     public void Dispose()
     {
@@ -31,7 +31,7 @@ public sealed class TextTableTests : IDisposable
     /// <summary>Starts a runtime on a device in <paramref name="deviceLanguage"/> and loads a scene holding the text table.</summary>
     private Runtime StartOn(string deviceLanguage)
     {
-        _dir = new TempDataDir(deviceLanguage);
+        _dir = new GameWorld(language: deviceLanguage);
         _dir.Runtime.LoadSceneNow("text-test", s => s.CreateObject("Texts").Add<VariblesGlobalText>());
         return _dir.Runtime;
     }
@@ -144,7 +144,7 @@ public sealed class TextTableTests : IDisposable
     public void The_table_is_filled_before_any_other_behaviour_of_its_scene_is_created()
     {
         VariblesGlobalText.Fill("English");
-        _dir = new TempDataDir("Japanese");
+        _dir = new GameWorld(language: "Japanese");
 
         // The reader stands first in the scene; the table still fills before its creation step.
         _dir.Runtime.LoadSceneNow("order-test", s =>

@@ -20,7 +20,7 @@ public class FigurePoseTests : LookAnglesReset
         public Figure(string? onlyState = null)
         {
             PlayerInput.ResetLook();
-            Rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 4, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "figure") });
+            Rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 4, DataDir = TestFolder.ForRun("figure") });
             Rt.Log.EchoToConsole = false;
             SceneObject? w = null;
             Rt.LoadSceneNow("figure-stage", scene =>

@@ -19,7 +19,7 @@ public class Game3SceneTests : LookAnglesReset
         public Play()
         {
             PlayerInput.ResetLook();
-            Rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 2, DataDir = Path.Combine(Path.GetTempPath(), "creakhouse-tests", "game3") });
+            Rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 2, DataDir = TestFolder.ForRun("game3") });
             Rt.Log.EchoToConsole = false;
             if (Rt.Scenes.IndexOf("main") < 0) Rt.Scenes.Register("main", _ => { });
             Host = new HeadlessHost(Rt);

@@ -9,7 +9,7 @@ public class IdleVariationTests
 {
     private static (Animator Animator, AnimatorStateMachine Machine) Controller(int seed = 11)
     {
-        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = Path.GetTempPath() });
+        var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = seed, DataDir = TestFolder.ForRun("runtime") });
         rt.Log.EchoToConsole = false;
         Animator a = null!;
         AnimatorStateMachine m = null!;

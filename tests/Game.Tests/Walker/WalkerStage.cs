@@ -78,7 +78,7 @@ internal sealed class WalkerStage
 
     private static string TempDir()
     {
-        var d = Path.Combine(Path.GetTempPath(), "creakhouse-tests", Guid.NewGuid().ToString("N"));
+        var d = TestFolder.NewPath("run");
         Directory.CreateDirectory(d);
         return d;
     }
