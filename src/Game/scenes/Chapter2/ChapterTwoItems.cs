@@ -25,7 +25,7 @@ public static class ChapterTwoItems
         // The paddle up in the hayloft, a battery there and one in the woodshed.
         GroundItems.Create(s, "gm_canoe_paddle", new Vector3(-84f, Barn.LoftY, -93f), 30f);
         StunGunModels.Battery(s, "Battery_loft", new Vector3(-82f, Barn.LoftY, -88f));
-        StunGunModels.Battery(s, "Battery_woodshed", new Vector3(-115.6f, 0, -117.1f));
+        StunGunModels.Battery(s, "Battery_woodshed", new Vector3(-114.8f, 0, -116.6f));
 
         // The five items the level set-up moves, each first at one of its markers.
         var markers = Markers();
@@ -42,10 +42,10 @@ public static class ChapterTwoItems
     /// <summary>Three markers a tag, all in the spawn nook, the woodshed and the barn's floor (the spare wheel: the yard and the boat shed).</summary>
     public static (string Tag, Vector3 At)[] Markers() =>
     [
-        ("GreenKey", new(-116.2f, 0, -116.8f)), ("GreenKey", new(-112f, 0.9f, -100f)), ("GreenKey", new(-86.8f, 0, -95.8f)),
-        ("RedKey", new(-119.2f, 0, -111f)), ("RedKey", new(-82f, 0, -95.6f)), ("RedKey", new(-104f, 0, -106.3f)),
-        ("SpawnScrewdriver", new(-121.2f, 0, -117.2f)), ("SpawnScrewdriver", new(-91.5f, 0, -94.8f)), ("SpawnScrewdriver", new(-111.3f, 0.9f, -100.8f)),
+        ("GreenKey", new(-116.3f, 0, -115.9f)), ("GreenKey", new(-115f, 0.9f, -102.5f)), ("GreenKey", new(-86.8f, 0, -95.8f)),
+        ("RedKey", new(-119.2f, 0, -111f)), ("RedKey", new(-82f, 0, -95.6f)), ("RedKey", new(-110f, 0, -107.3f)),
+        ("SpawnScrewdriver", new(-115.6f, 0, -117.3f)), ("SpawnScrewdriver", new(-91.5f, 0, -94.8f)), ("SpawnScrewdriver", new(-114.2f, 0.9f, -103.3f)),
         ("Kusachki", new(-115f, 0, -111f)), ("Kusachki", new(-93f, 0, -85.5f)), ("Kusachki", new(-96f, 0, -118.8f)),
-        ("SpawnWheel", new(-102.4f, 0, -87.6f)), ("SpawnWheel", new(-75.5f, 0, -115.2f)), ("SpawnWheel", new(-105f, 0, -104f)),
+        ("SpawnWheel", new(-102.4f, 0, -87.6f)), ("SpawnWheel", new(-75.5f, 0, -115.2f)), ("SpawnWheel", new(-111f, 0, -104.6f)),
     ];
 }

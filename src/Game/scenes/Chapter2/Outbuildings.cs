@@ -40,7 +40,7 @@ public static class Outbuildings
         var block = Props.Box(s, "chopping_block", new Vector3(-118f, 0, -112f), new Vector3(0.6f, 0.55f, 0.6f), YardPalette.Bark);
         _ = block;
         Nails(s, new Vector3(-118f, 0.55f, -112f));
-        Block(s, "woodshed_logs", new Vector3(-118f, 0.8f, -117.3f), new Vector3(6f, 1.6f, 1f), Palette.Wood);
+        Block(s, "woodshed_logs", new Vector3(-119f, 0.8f, -117.4f), new Vector3(4f, 1.6f, 0.9f), Palette.Wood);
         Props.Shelf(s, "woodshed_shelf", new Vector3(-121.6f, 0, -111.2f), yaw: 90f, width: 1.4f);
         StunGunModels.Part(s, "PartPistol_woodshed", new Vector3(-120.6f, 0, -115.8f), grip: true);
         ObstacleModels.Hint<HelpShkaff>(s, new Vector3(-115.2f, 1f, -114f), new Vector3(1.4f, 2f, 1.6f));
@@ -62,7 +62,7 @@ public static class Outbuildings
     {
         const float x0 = -86f, x1 = -81f, z0 = -119.8f, z1 = -115.5f, h = 2.6f;
         WallAlongX(s, "smokehouse_wall_s", x0, x1, z0, 0f, h, Palette.Brick);
-        WallAlongX(s, "smokehouse_wall_n", x0, x1, z1, 0f, h, Palette.Brick, new Opening(1f, 2f));
+        WallAlongX(s, "smokehouse_wall_n", x0, x1, z1, 0f, h, Palette.Brick, new Opening(0.2f, 2f));
         WallAlongZ(s, "smokehouse_wall_w", z0, z1, x0, 0f, h, Palette.Brick);
         WallAlongZ(s, "smokehouse_wall_e", z0, z1, x1, 0f, h, Palette.Brick);
         Scenery(s, "smokehouse_roof", Primitives.Cube, new Vector3(-83.5f, h + 0.2f, -117.65f), new Vector3(5.6f, 0.12f, 4.9f), YardPalette.Roof, new Vector3(8f, 0, 0));
@@ -137,8 +137,8 @@ public static class Outbuildings
             Props.Part(s, well, "well_post", new Vector3(x + 95f, 0.9f, 0), new Vector3(0.12f, 1.4f, 0.12f), Palette.DarkWood);
         Props.Part(s, well, "well_roof", new Vector3(0, 2.3f, 0), new Vector3(1.9f, 0.1f, 1.2f), YardPalette.Roof);
         Block(s, "woodpile_westyard", new Vector3(-109.5f, 1.1f, -92f), new Vector3(3f, 2.2f, 1.2f), Palette.Wood);
-        Block(s, "woodpile_nook", new Vector3(-103.5f, 1.1f, -105f), new Vector3(5f, 2.2f, 1.2f), Palette.Wood);
-        foreach (var (x, z) in new[] { (-112f, -100f), (-111.3f, -100.8f), (-82.5f, -104f) })
+        Block(s, "woodpile_nook", new Vector3(-110f, 1.1f, -106f), new Vector3(5f, 2.2f, 1.2f), Palette.Wood);
+        foreach (var (x, z) in new[] { (-115f, -102.5f), (-114.2f, -103.3f), (-82.5f, -104f) })
         {
             var barrel = Props.Solid(s, "barrel", new Vector3(x, 0, z), new Vector3(0.6f, 0.9f, 0.6f));
             Props.Part(s, barrel, "barrel_body", Vector3.Zero, new Vector3(0.6f, 0.9f, 0.6f), ObstaclePalette.BarrelWood);

@@ -54,6 +54,9 @@ public static class YardGround
         Hedge(s, "hedge_nook_w", new Vector3(West, 0, -97f), new Vector3(-110f, 0, -97f));
         Hedge(s, "hedge_nook_e", new Vector3(-108f, 0, -97f), new Vector3(-98f, 0, -97f));
         FenceAlongZ(s, "fence_orchard", South, -97f, -80f, FenceHeight, new Opening(-112f - South, 2f));
+        // Short hedges just inside both ways into the nook: whoever looks in through a gap sees leaves.
+        Hedge(s, "hedge_nook_baffle", new Vector3(-113.5f, 0, -100.5f), new Vector3(-104.5f, 0, -100.5f));
+        Hedge(s, "hedge_orchard_baffle", new Vector3(-83f, 0, -115.5f), new Vector3(-83f, 0, -108.5f));
 
         // The hedge that parts the west of the yard from the east (the garden, the bridge head, the meadow): one way
         // through it, along the barn's north wall (z −83..−81).
@@ -118,7 +121,9 @@ public static class YardGround
         foreach (var (name, x0, x1, z0, z1) in new (string, float, float, float, float)[]
                  {
                      ("path_nook", -110f, -82f, -109.5f, -107.5f), ("path_backdoor", -86f, -84.4f, -107.5f, -97f),
-                     ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_hedge", -110f, -108f, -107.5f, -97f),
+                     ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_orchard_n", -82.3f, -80.3f, -110.2f, -107.5f),
+                     ("path_hedge", -110f, -108f, -99.2f, -97f), ("path_hedge_corridor", -110f, -103.3f, -99.6f, -98f),
+                     ("path_hedge_s", -104.4f, -102.4f, -107.5f, -98f),
                      ("path_westyard", -107.6f, -105.6f, -97f, -81.2f), ("path_north", -114f, -70f, -82.8f, -81.2f),
                      ("path_porch", -113.2f, -110.8f, -81.2f, -77.2f), ("path_gate", -74.6f, -72.9f, -81.2f, -74f),
                      ("path_meadow", -72f, -70f, -108f, -81f), ("path_landing", -70f, -66f, -108.8f, -107.2f),
