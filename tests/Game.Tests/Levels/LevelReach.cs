@@ -29,10 +29,10 @@ public static class LevelReach
 
     private static LevelReachReport Run(Action<Runtime> load, LevelReachOptions options)
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), "creakhouse-levelreach-" + Guid.NewGuid().ToString("N"));
+        var dataDir = TestFolder.NewPath("levelreach");
         try
         {
-            VariblesGlobal.ResetToInitialValuesForTests();
+            GameStatics.Reset();
             var runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = options.Seed, DataDir = dataDir, Language = "English" });
             runtime.Log.EchoToConsole = false;
             load(runtime);
@@ -42,7 +42,7 @@ public static class LevelReach
         }
         finally
         {
-            VariblesGlobal.ResetToInitialValuesForTests();
+            GameStatics.Reset();
             try { Directory.Delete(dataDir, recursive: true); }
             catch (IOException) { }
         }

@@ -138,9 +138,9 @@ public sealed class PursuerSoundTests
     [Fact]
     public void In_the_house_the_granny_is_heard_stepping_wherever_she_walks()
     {
-        VariblesGlobal.ResetToInitialValuesForTests();
+        GameStatics.Reset();
         VariblesGlobal.GameMode = 1;
-        var dir = Path.Combine(Path.GetTempPath(), "creakhouse-house-steps-" + Guid.NewGuid().ToString("N"));
+        var dir = TestFolder.NewPath("house-steps");
         try
         {
             var rt = GameSetup.CreateRuntime(new RuntimeOptions { Seed = 1, DataDir = dir });
@@ -169,7 +169,7 @@ public sealed class PursuerSoundTests
         }
         finally
         {
-            VariblesGlobal.ResetToInitialValuesForTests();
+            GameStatics.Reset();
             try { Directory.Delete(dir, true); }
             catch (IOException) { }
         }
