@@ -70,7 +70,10 @@ public static class MenuTexts
     {
         var chosen = VariblesGlobal.SelectLanguage;
         if (chosen.Length > 0) return chosen;
+        // Asked by texts built outside any behaviour (the scene builders): the running game's device language.
+#pragma warning disable RS0030
         return Creakhouse.Engine.Runtime.Current?.App.SystemLanguage ?? "English";
+#pragma warning restore RS0030
     }
 
     /// <summary>Every text of this table in every language (for the font's glyph set).</summary>

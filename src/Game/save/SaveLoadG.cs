@@ -21,7 +21,9 @@ public sealed class SaveLoadG : Behaviour
     {
         // Called by the escapes, the radio, the consent screen and the sensitivity steps, none of which holds
         // the runtime: the one that runs the game is the one whose file it is.
+#pragma warning disable RS0030
         if (Runtime.Current is { } runtime) ProgressFile.SaveProgress(runtime);
+#pragma warning restore RS0030
     }
 
     /// <summary>
@@ -30,6 +32,8 @@ public sealed class SaveLoadG : Behaviour
     /// </summary>
     public static void LoadData()
     {
+#pragma warning disable RS0030 // the static face, as above
         if (Runtime.Current is { } runtime) ProgressFile.LoadProgress(runtime);
+#pragma warning restore RS0030
     }
 }

@@ -44,5 +44,8 @@ public static class MathfExtensions
         return speed > 0f ? MathF.Max(speed - e, 0f) : MathF.Min(speed + e, 0f);
     }
 
+    // These helpers stand where the walker's maths asks the frame's own duration, with no behaviour at hand.
+#pragma warning disable RS0030
     private static float FrameDuration => Runtime.Current?.Time.DeltaTime ?? 0f;
+#pragma warning restore RS0030
 }

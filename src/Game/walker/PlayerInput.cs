@@ -14,7 +14,10 @@ public static class PlayerInput
     public static float lookAngle;
     public static float tiltAngle;
 
+    // The walker reads the running game's input from static helpers, with no behaviour at hand.
+#pragma warning disable RS0030
     private static InputState? Input => Runtime.Current?.Input;
+#pragma warning restore RS0030
 
     public static Vector3 GetMovementInput(Camera? camera)
     {
@@ -31,7 +34,9 @@ public static class PlayerInput
         else
         {
             result = Vector3.UnitZ * v + Vector3.UnitX * h;
+#pragma warning disable RS0030 // as above
             Runtime.Current?.Log.Debug($"movement input without a camera: {result}");
+#pragma warning restore RS0030
         }
         if (result.LengthSquared() > 1f) result = Vector3.Normalize(result);
         return result;

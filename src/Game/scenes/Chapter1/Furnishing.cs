@@ -4,6 +4,9 @@ using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Chapter1;
 
 /// <summary>Furniture, lamps and the yard of the chapter-1 house; patrol points sit on named furniture.</summary>

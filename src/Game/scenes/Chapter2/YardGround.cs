@@ -5,6 +5,9 @@ using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Chapter2.YardKit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Chapter2;
 
 /// <summary>

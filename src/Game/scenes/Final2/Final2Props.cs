@@ -4,6 +4,9 @@ using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Final2;
 
 /// <summary>The night river's surfaces and its small pieces: pines, reeds, posts, the moon and its glitter on the water.</summary>

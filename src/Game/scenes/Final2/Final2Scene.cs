@@ -10,6 +10,9 @@ using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Final2.Final2Props;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Final2;
 
 /// <summary>

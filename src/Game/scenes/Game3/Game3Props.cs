@@ -3,6 +3,9 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Game3;
 
 /// <summary>The pieces the dawn walk is built from: blocks, posts, trees, fences, houses.</summary>

@@ -6,6 +6,9 @@ using Creakhouse.Engine.UI;
 using Creakhouse.Game.Walker;
 using static Creakhouse.Game.Scenes.Game3.Game3Props;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Game3;
 
 /// <summary>

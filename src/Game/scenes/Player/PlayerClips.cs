@@ -1,6 +1,9 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 
+// Made from a seeded generator of its own, the same on every load and apart from the draws of play.
+#pragma warning disable RS0030
+
 namespace Creakhouse.Game.Scenes.Player;
 
 /// <summary>The player's own sounds: four footstep variations, the jump and the landing, made once per runtime.</summary>
