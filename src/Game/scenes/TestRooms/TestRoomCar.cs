@@ -2,8 +2,9 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
+using Creakhouse.Game.Scenes.Items;
 
-namespace Creakhouse.Game.Scenes.Items;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>
 /// A small garage to try the car escape in: the car on bricks without its front wheels, both wheels,

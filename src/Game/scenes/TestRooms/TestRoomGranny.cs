@@ -5,8 +5,9 @@ using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
+using Creakhouse.Game.Scenes.Pursuers;
 
-namespace Creakhouse.Game.Scenes.Pursuers;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>
 /// Two rooms joined by a doorway: the player with an axe and a barrel in the south room, the granny in

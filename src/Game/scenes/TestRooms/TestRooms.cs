@@ -2,8 +2,9 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Scenes.Items;
 
-namespace Creakhouse.Game.Scenes.Items;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>The bare rooms the item test scenes stand in: a square concrete floor, four walls, a ceiling and lamps.</summary>
 public static class TestRooms

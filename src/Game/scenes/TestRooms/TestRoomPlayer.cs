@@ -2,8 +2,9 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
+using Creakhouse.Game.Scenes.Player;
 
-namespace Creakhouse.Game.Scenes.Player;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>
 /// A small lit room to try the player in: a plank floor, four walls, a warm lamp, and a few tools and

@@ -3,8 +3,9 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Scenes.Pursuers;
 
-namespace Creakhouse.Game.Scenes.Pursuers;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>
 /// The three figures in every pose, side by side on a dim floor: "testroom-figures" shows the granny, the

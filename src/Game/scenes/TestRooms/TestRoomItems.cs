@@ -3,8 +3,9 @@ using Creakhouse.Engine;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
+using Creakhouse.Game.Scenes.Items;
 
-namespace Creakhouse.Game.Scenes.Items;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>
 /// Every obstacle, door and stun-gun piece in one room, in two rows facing the player: to look at the models

@@ -4,7 +4,7 @@ using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Game.Scenes;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>A small lit room with a few boxes: the scene the engine's own checks and samples start in.</summary>
 public static class SampleScene

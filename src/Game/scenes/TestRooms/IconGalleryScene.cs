@@ -3,7 +3,7 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Game.Scenes;
+namespace Creakhouse.Game.Scenes.TestRooms;
 
 /// <summary>Every procedural icon on one screen, with its name, for checking how they look.</summary>
 public static class IconGalleryScene
