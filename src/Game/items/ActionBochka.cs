@@ -1,3 +1,4 @@
+using Creakhouse.Game.Player;
 using System.Numerics;
 
 namespace Creakhouse.Game.Items;
@@ -7,4 +8,5 @@ public sealed class ActionBochka : Breakable
 {
     protected override string DebrisPath => "BochkaEmu";
     protected override Vector3 DebrisOffset => new(1.5f, 0.6f, 1.5f);
+    protected override HudText HeardCaption => HudText.CaptionGrannyHearsBarrel;
 }

@@ -1,3 +1,4 @@
+using Creakhouse.Game.Player;
 using System.Numerics;
 
 namespace Creakhouse.Game.Items;
@@ -7,4 +8,5 @@ public sealed class ActionBox : Breakable
 {
     protected override string DebrisPath => "BoxEmu";
     protected override Vector3 DebrisOffset => new(1.2f, 0.6f, 1.2f);
+    protected override HudText HeardCaption => HudText.CaptionGrannyHearsCrate;
 }

@@ -1,3 +1,4 @@
+using Creakhouse.Game.Player;
 using System.Numerics;
 
 namespace Creakhouse.Game.Items;
@@ -11,12 +12,15 @@ public abstract class Breakable : ToolObstacle
     protected abstract string DebrisPath { get; }
     protected abstract Vector3 DebrisOffset { get; }
 
+    /// <summary>What the caption says the granny heard.</summary>
+    protected abstract HudText HeardCaption { get; }
+
     protected override string NeededItem => "Axe";
     protected override string? RefusalMessage => VariblesGlobalText.Text18;
 
     public override void TakeObject()
     {
-        if (SoundKick) NoiseLure.At(Player);
+        if (SoundKick) NoiseLure.At(Player, HeardCaption);
         var at = Transform.Position;
         Instantiate(DebrisPath, at + DebrisOffset, Quaternion.Identity);
         Instantiate("Sound/breakwood", at, Quaternion.Identity);

@@ -1,3 +1,5 @@
+using Creakhouse.Game.Player;
+
 namespace Creakhouse.Game.Items;
 
 /// <summary>
@@ -8,7 +10,11 @@ public sealed class Door : HingedDoor
 {
     protected override bool PressCondition() => !Lock || VariblesGlobal.SelectObject == LockNameKey;
 
-    protected override void PressRefused() => Instantiate("Sound/doorClose");
+    protected override void PressRefused()
+    {
+        Instantiate("Sound/doorClose");
+        Captions.Say(Scene, HudText.CaptionDoorLocked);
+    }
 
     protected override void PressAccepted() => Lock = false;
 }

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Items;
 
-/// <summary>The door behind the keypad: until the code was typed a tap does nothing at all.</summary>
+/// <summary>The door behind the keypad: until the code was typed a tap does nothing but say it is locked.</summary>
 public sealed class DoorCode : TapRule
 {
     public bool Lock;
@@ -17,7 +18,12 @@ public sealed class DoorCode : TapRule
 
     public void OpenClose()
     {
-        if (VariblesGlobal.CODEnumberGenerateOpen != "OPEN") return;
+        if (VariblesGlobal.CODEnumberGenerateOpen != "OPEN")
+        {
+            // It makes no sound: the caption is how the player learns it is locked, not ignoring them.
+            Captions.Say(Scene, HudText.CaptionDoorLocked);
+            return;
+        }
         Open = !Open;
         Swing.AboutY(Transform, Open ? AngleY + Angle : AngleY);
         Instantiate("Sound/SoundDoor2", Transform.Position, Quaternion.Identity);

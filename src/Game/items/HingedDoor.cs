@@ -42,6 +42,8 @@ public abstract class HingedDoor : TapRule
 
     private void PursuerContact(SceneObject? other)
     {
-        if (other != null && other.Tag == "Bot" && !Open) OpenClose();
+        if (other == null || other.Tag != "Bot" || Open) return;
+        OpenClose();
+        Captions.SayHeard(Scene, HudText.CaptionDoorCreaks, Transform.Position);
     }
 }

@@ -1,3 +1,4 @@
+using Creakhouse.Game.Player;
 using System.Numerics;
 
 namespace Creakhouse.Game.Items;
@@ -11,7 +12,7 @@ public sealed class WallBreak : ToolObstacle
     public override void TakeObject()
     {
         Instantiate("Sound/wallBreak");
-        NoiseLure.At(Player);
+        NoiseLure.At(Player, HudText.CaptionGrannyHearsWall);
         Instantiate("WallEmu", Transform.Position + new Vector3(0.26f, 1.5f, 0f), Quaternion.Identity);
         Destroy(Object);
     }

@@ -4,7 +4,7 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// What a desktop player expects to set beyond the look sensitivity: volume, inverted look, head bob, field
-/// of view, brightness, full screen and the language. The progress file keeps them under their own keys (the
+/// of view, brightness, full screen, captions and the language. The progress file keeps them under their own keys (the
 /// progress keys are kept as they are); they are read once when the game starts.
 /// </summary>
 public static class DesktopSettings
@@ -26,6 +26,8 @@ public static class DesktopSettings
     /// <summary>A multiplier on the picture's brightness (1 unchanged).</summary>
     public static float Brightness;
     public static bool FullScreen;
+    /// <summary>Caption lines for the sounds that matter (footsteps, doors, the granny hearing a noise).</summary>
+    public static bool Captions;
 
     /// <summary>The language as the file last held it ("" for the device language).</summary>
     public static string SavedLanguage { get; private set; } = "";

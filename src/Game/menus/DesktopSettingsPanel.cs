@@ -16,6 +16,7 @@ public sealed class DesktopSettingsPanel : Behaviour
     public UiLabel? InvertLookValue;
     public UiLabel? HeadBobValue;
     public UiLabel? FullScreenValue;
+    public UiLabel? CaptionsValue;
     public UiLabel? LanguageValue;
 
     protected override void Create() => ShowAll();
@@ -36,6 +37,7 @@ public sealed class DesktopSettingsPanel : Behaviour
     public void ToggleInvertLook() => Change(() => DesktopSettings.InvertLook = !DesktopSettings.InvertLook);
     public void ToggleHeadBob() => Change(() => DesktopSettings.HeadBob = !DesktopSettings.HeadBob);
     public void ToggleFullScreen() => Change(() => DesktopSettings.FullScreen = !DesktopSettings.FullScreen);
+    public void ToggleCaptions() => Change(() => DesktopSettings.Captions = !DesktopSettings.Captions);
 
     public void LanguagePrevious() => ChangeLanguage(-1);
     public void LanguageNext() => ChangeLanguage(1);
@@ -71,6 +73,7 @@ public sealed class DesktopSettingsPanel : Behaviour
         Set(InvertLookValue, OnOff(DesktopSettings.InvertLook));
         Set(HeadBobValue, OnOff(DesktopSettings.HeadBob));
         Set(FullScreenValue, OnOff(DesktopSettings.FullScreen));
+        Set(CaptionsValue, OnOff(DesktopSettings.Captions));
         Set(LanguageValue, MenuTexts.NativeName(MenuTexts.CurrentLanguage()));
     }
 

@@ -52,6 +52,7 @@ public static class MenuTexts
         [MenuText.Paused] = ["PAUSED", "ПАУЗА", "PAUSE", "DURAKLATILDI", "PAUSA", "一時停止"],
         [MenuText.Resume] = ["RESUME", "ПРОДОЛЖИТЬ", "FORTSETZEN", "DEVAM ET", "REANUDAR", "再開"],
         [MenuText.Quit] = ["QUIT GAME", "ВЫЙТИ ИЗ ИГРЫ", "SPIEL BEENDEN", "OYUNDAN ÇIK", "SALIR DEL JUEGO", "ゲーム終了"],
+        [MenuText.Captions] = ["Captions", "Субтитры", "Untertitel", "Altyazılar", "Subtítulos", "字幕"],
         [MenuText.ModeHint] = ["Choose how the night goes.", "Выберите, как пройдёт эта ночь.", "Wähle, wie die Nacht verläuft.", "Gecenin nasıl geçeceğini seç.", "Elige cómo será la noche.", "今夜の過ごし方を選んでください。"],
     };
 

@@ -1,6 +1,6 @@
 namespace Creakhouse.Game.Player;
 
-/// <summary>Texts of the head-up display beyond the text table: the prompt under the crosshair and what it says a tap needs.</summary>
+/// <summary>Texts of the head-up display beyond the text table: the prompt under the crosshair and the caption lines of the sounds that matter.</summary>
 public enum HudText
 {
     TakeAxe,
@@ -72,4 +72,15 @@ public enum HudText
     LockedNeedsCode,
     UnderPower,
     CannotHideSeen,
+    CaptionFootsteps,
+    CaptionFootstepsStairs,
+    CaptionPaws,
+    CaptionDoorCreaks,
+    CaptionDoorLocked,
+    CaptionGrannyHearsBarrel,
+    CaptionGrannyHearsCrate,
+    CaptionGrannyHearsWall,
+    CaptionGrannyHearsCabinet,
+    CaptionDogBarks,
+    CaptionCameraWhirs,
 }

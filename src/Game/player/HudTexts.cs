@@ -82,6 +82,17 @@ public static class HudTexts
         [HudText.LockedNeedsCode] = ["Locked: needs the code", "Заперто: нужен код", "Abgeschlossen: braucht den Code", "Kilitli: şifre gerekli", "Cerrada: hace falta el código", "鍵がかかっている：暗証番号が必要"],
         [HudText.UnderPower] = ["Under power", "Под напряжением", "Steht unter Strom", "Elektrik var", "Tiene corriente", "通電している"],
         [HudText.CannotHideSeen] = ["They can see you", "Вас видят", "Man sieht dich", "Seni görüyorlar", "Te están viendo", "見られている"],
+        [HudText.CaptionFootsteps] = ["[footsteps nearby]", "[шаги рядом]", "[Schritte in der Nähe]", "[yakında ayak sesleri]", "[pasos cerca]", "［近くで足音］"],
+        [HudText.CaptionFootstepsStairs] = ["[footsteps on the stairs]", "[шаги на лестнице]", "[Schritte auf der Treppe]", "[merdivenlerde ayak sesleri]", "[pasos en la escalera]", "［階段で足音］"],
+        [HudText.CaptionPaws] = ["[paws padding nearby]", "[рядом топот лап]", "[Pfoten tappen in der Nähe]", "[yakında pati sesleri]", "[patas cerca]", "［近くで足音がする…犬だ］"],
+        [HudText.CaptionDoorCreaks] = ["[a door creaks]", "[скрипит дверь]", "[eine Tür knarrt]", "[bir kapı gıcırdıyor]", "[cruje una puerta]", "［ドアがきしむ］"],
+        [HudText.CaptionDoorLocked] = ["[the door rattles: locked]", "[дверь дребезжит: заперто]", "[die Tür klappert: abgeschlossen]", "[kapı takırdıyor: kilitli]", "[la puerta traquetea: cerrada]", "［ドアががたつく：鍵がかかっている］"],
+        [HudText.CaptionGrannyHearsBarrel] = ["[the granny hears the barrel]", "[бабка слышит бочку]", "[die Oma hört das Fass]", "[büyükanne fıçıyı duyuyor]", "[la abuela oye el barril]", "［お祖母ちゃんが樽の音を聞きつけた］"],
+        [HudText.CaptionGrannyHearsCrate] = ["[the granny hears the crate]", "[бабка слышит ящик]", "[die Oma hört die Kiste]", "[büyükanne sandığı duyuyor]", "[la abuela oye la caja]", "［お祖母ちゃんが木箱の音を聞きつけた］"],
+        [HudText.CaptionGrannyHearsWall] = ["[the granny hears the wall give way]", "[бабка слышит, как рушится стена]", "[die Oma hört die Wand einbrechen]", "[büyükanne duvarın yıkıldığını duyuyor]", "[la abuela oye caer la pared]", "［お祖母ちゃんが壁の崩れる音を聞きつけた］"],
+        [HudText.CaptionGrannyHearsCabinet] = ["[the granny hears the cabinet door]", "[бабка слышит дверцу шкафа]", "[die Oma hört die Schranktür]", "[büyükanne dolap kapağını duyuyor]", "[la abuela oye la puerta del armario]", "［お祖母ちゃんが戸棚の音を聞きつけた］"],
+        [HudText.CaptionDogBarks] = ["[the dog barks]", "[лает собака]", "[der Hund bellt]", "[köpek havlıyor]", "[el perro ladra]", "［犬が吠える］"],
+        [HudText.CaptionCameraWhirs] = ["[the camera whirs: the grandpa is coming]", "[жужжит камера: дед идёт]", "[die Kamera surrt: der Opa kommt]", "[kamera vızıldıyor: büyükbaba geliyor]", "[la cámara zumba: viene el abuelo]", "［カメラが作動した：お祖父ちゃんが来る］"],
     };
 
     /// <summary>The text in the language the game shows now.</summary>

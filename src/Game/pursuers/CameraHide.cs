@@ -31,7 +31,7 @@ public sealed class CameraHide : TapRule
 
     public void HideMe()
     {
-        if (CallGrandMA && Random.Range(0, 3) == 0 && Player != null) HumanMa.PositionGo = Player.Transform.Position;
+        if (CallGrandMA && Random.Range(0, 3) == 0 && Player != null) NoiseLure.At(Player, HudText.CaptionGrannyHearsCabinet);
         var icon = Instantiate("UI/icoShowMe");
         if (icon != null)
         {

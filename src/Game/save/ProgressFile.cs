@@ -43,6 +43,7 @@ public static class ProgressFile
         SavedValue.Float("Brightness", () => DesktopSettings.Brightness, v => DesktopSettings.Brightness = v,
             DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax, initial: 1f),
         SavedValue.Bool("FullScreen", () => DesktopSettings.FullScreen, v => DesktopSettings.FullScreen = v, initial: false),
+        SavedValue.Bool("Captions", () => DesktopSettings.Captions, v => DesktopSettings.Captions = v, initial: true),
         SavedValue.Text("Language", () => VariblesGlobal.SelectLanguage, DesktopSettings.TakeSavedLanguage, initial: "",
             accepts: DesktopSettings.IsLanguage),
     ];

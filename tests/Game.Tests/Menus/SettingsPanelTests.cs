@@ -159,6 +159,7 @@ public class SettingsPanelTests
         w.Click("InvertLookToggle");
         w.Click("HeadBobToggle");
         w.Click("FullScreenToggle");
+        w.Click("CaptionsToggle");
         w.Click("ButtonSensPlus");
 
         using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
@@ -171,6 +172,8 @@ public class SettingsPanelTests
         Assert.True(root.GetProperty("InvertLook").GetBoolean());
         Assert.False(root.GetProperty("HeadBob").GetBoolean());
         Assert.True(root.GetProperty("FullScreen").GetBoolean());
+        Assert.False(root.GetProperty("Captions").GetBoolean());
+        Assert.Equal("Off", w.LabelText("CaptionsValue"));
         Assert.True(w.Runtime.Screen.FullScreen);
         Assert.Equal("Off", w.LabelText("HeadBobValue"));
         Assert.Equal("90%", w.LabelText("VolumeValue"));

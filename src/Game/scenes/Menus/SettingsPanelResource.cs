@@ -20,10 +20,10 @@ public static class SettingsPanelResource
         root.Add(new PanelSetup());
         var desktop = root.Add(new DesktopSettingsPanel());
         MenuKit.Dimmer(root, "PanelSetupDimmer");
-        var panel = MenuKit.Panel(root, "PanelSetupFrame", UiRectSpec.Centered(0, 0, 700, 660));
-        MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 292, 600, 56), 38, MenuStyle.Title);
+        var panel = MenuKit.Panel(root, "PanelSetupFrame", UiRectSpec.Centered(0, 0, 700, 700));
+        MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 312, 600, 56), 38, MenuStyle.Title);
 
-        var y = 222f;
+        var y = 246f;
         UiLabel Row(string name, string caption, string down, string up, string less = "-", string more = "+")
         {
             MenuKit.Label(panel, name + "Caption", caption, UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
@@ -53,11 +53,12 @@ public static class SettingsPanelResource
         desktop.InvertLookValue = Toggle("InvertLook", MenuTexts.Get(MenuText.InvertLook), nameof(desktop.ToggleInvertLook));
         desktop.HeadBobValue = Toggle("HeadBob", MenuTexts.Get(MenuText.HeadBob), nameof(desktop.ToggleHeadBob));
         desktop.FullScreenValue = Toggle("FullScreen", MenuTexts.Get(MenuText.FullScreen), nameof(desktop.ToggleFullScreen));
+        desktop.CaptionsValue = Toggle("Captions", MenuTexts.Get(MenuText.Captions), nameof(desktop.ToggleCaptions));
         desktop.LanguageValue = Row("Language", MenuTexts.Get(MenuText.LanguageSetting), nameof(desktop.LanguagePrevious), nameof(desktop.LanguageNext), "<", ">");
 
-        MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -280, 280, 56), VariblesGlobalText.Text31, root,
+        MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -300, 280, 56), VariblesGlobalText.Text31, root,
             nameof(PanelSetup.ButtonMainMenu), 26);
-        MenuKit.Button(panel, "ButtonCloseSetup", UiRectSpec.Centered(150, -280, 280, 56), MenuTexts.Get(MenuText.Close), root,
+        MenuKit.Button(panel, "ButtonCloseSetup", UiRectSpec.Centered(150, -300, 280, 56), MenuTexts.Get(MenuText.Close), root,
             nameof(PanelSetup.CloseSetup), 26, strong: true);
         return root;
     }

@@ -66,8 +66,39 @@ public static class PlayerHud
         promptText.BestFit = true;
         promptText.Wrap = false;
         crosshair.Add<TapTargetHint>();
+        ThreatCues(canvas);
+        CaptionBox(canvas);
         canvas.Add<DesktopIconKeys>();
+        canvas.Add<ThreatWatch>();
         return canvas;
+    }
+
+    /// <summary>The eye at the top of the screen and the red glow along its edges (shown by <see cref="ThreatWatch"/>).</summary>
+    private static void ThreatCues(SceneObject canvas)
+    {
+        UiBuilder.Image(canvas, ThreatWatch.EyeName, UiAnchors.TopCenter, new Vector2(0, -58), new Vector2(92, 54),
+            ThreatWatch.SeenColor, "eye", raycastTarget: false);
+        var edges = UiBuilder.Widget(canvas, ThreatWatch.EdgesName, UiAnchors.Stretch, Vector2.Zero, Vector2.Zero);
+        const float t = 34f;
+        var left = new UiAnchors(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f));
+        var right = new UiAnchors(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f));
+        UiBuilder.Image(edges, "ThreatEdgeTop", UiAnchors.TopStretch, Vector2.Zero, new Vector2(0, t), ThreatWatch.EdgeColor, raycastTarget: false);
+        UiBuilder.Image(edges, "ThreatEdgeBottom", UiAnchors.BottomStretch, Vector2.Zero, new Vector2(0, t), ThreatWatch.EdgeColor, raycastTarget: false);
+        UiBuilder.Image(edges, "ThreatEdgeLeft", left, Vector2.Zero, new Vector2(t, -2 * t), ThreatWatch.EdgeColor, raycastTarget: false);
+        UiBuilder.Image(edges, "ThreatEdgeRight", right, Vector2.Zero, new Vector2(t, -2 * t), ThreatWatch.EdgeColor, raycastTarget: false);
+    }
+
+    /// <summary>Two caption lines at the bottom of the screen, under the message box.</summary>
+    private static void CaptionBox(SceneObject canvas)
+    {
+        var box = UiBuilder.Widget(canvas, Captions.ObjectName, UiAnchors.BottomCenter, new Vector2(0, 40), new Vector2(760, 60));
+        for (var i = 0; i < 2; i++)
+        {
+            var line = Passive(UiBuilder.Label(box, Captions.LineName + i, "", UiAnchors.TopStretch, new Vector2(0, -i * 30),
+                new Vector2(0, 30), 22f, new Color(0.92f, 0.9f, 0.84f)));
+            line.Get<UiLabel>()!.BestFit = true;
+        }
+        box.Add<Captions>();
     }
 
     /// <summary>A round, translucent icon button with its desktop key in a corner.</summary>
