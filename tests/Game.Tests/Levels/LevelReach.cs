@@ -5,6 +5,7 @@ using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Player;
+using Creakhouse.Tests;
 
 namespace Creakhouse.Game.Tests.Levels;
 
@@ -29,23 +30,18 @@ public static class LevelReach
 
     private static LevelReachReport Run(Action<Runtime> load, LevelReachOptions options)
     {
-        var dataDir = TestFolder.NewPath("levelreach");
+        using var folder = new TestFolder("levelreach");
         try
         {
             GameStatics.Reset();
-            var runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = options.Seed, DataDir = dataDir, Language = "English" });
+            var runtime = GameSetup.CreateRuntime(new RuntimeOptions { Seed = options.Seed, DataDir = folder.Path, Language = "English" });
             runtime.Log.EchoToConsole = false;
             load(runtime);
             options.Prepare?.Invoke(runtime);
             if (options.SettleSeconds > 0f) new Engine.Hosting.HeadlessHost(runtime).RunSeconds(options.SettleSeconds);
             return new Survey(runtime.Scene, options).Run();
         }
-        finally
-        {
-            GameStatics.Reset();
-            try { Directory.Delete(dataDir, recursive: true); }
-            catch (IOException) { }
-        }
+        finally { GameStatics.Reset(); }
     }
 
     private sealed class Survey

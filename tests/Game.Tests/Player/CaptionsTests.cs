@@ -6,7 +6,6 @@ using Creakhouse.Game.Player;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Pursuers;
-using Creakhouse.Game.Tests.Items;
 
 namespace Creakhouse.Game.Tests.Player;
 
@@ -28,7 +27,7 @@ public sealed class CaptionsTests
     [InlineData("with captions off nothing is said", "off say:one 0.1 =")]
     public void Caption_lines_take_their_turn(string _, string steps)
     {
-        using var w = new PlayerWorld();
+        using var w = GameWorld.PlayerRoom();
         w.Frames();
         var captions = w.Scene.Find(Captions.ObjectName)!.Get<Captions>()!;
         try
@@ -59,7 +58,7 @@ public sealed class CaptionsTests
     public void A_locked_door_answers_with_a_caption(string kind, string caption)
     {
         SceneObject? door = null;
-        using var w = new ItemsWorld(s => door = kind == "code door"
+        using var w = GameWorld.Items(s => door = kind == "code door"
             ? DoorModels.CodeDoor(s, new Vector3(-0.5f, 0, 2f), 0f, 90f)
             : DoorModels.Door(s, "door", new Vector3(-0.5f, 0, 2f), 0f, 90f, kind == "locked door" ? "KeyRed" : null));
         w.Tap(door!);
@@ -74,7 +73,7 @@ public sealed class CaptionsTests
     public void Breaking_a_crate_says_that_the_granny_heard_it_if_she_can(bool granny, bool stunned, string caption)
     {
         SceneObject? crate = null;
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             crate = ObstacleModels.Crate(s, "crate", new Vector3(0, 0, 1.5f));
             if (granny) PursuerRigs.Granny(s, new Vector3(20, 0, 20));

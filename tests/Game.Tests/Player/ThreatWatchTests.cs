@@ -4,7 +4,6 @@ using Creakhouse.Game.Items;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Pursuers;
-using Creakhouse.Game.Tests.Items;
 
 namespace Creakhouse.Game.Tests.Player;
 
@@ -23,7 +22,7 @@ public sealed class ThreatWatchTests
     {
         // The sight flags are the pursuers' own; without a granny in the room nothing clears them behind the table's back.
         var withGranny = situation.StartsWith("noise");
-        using var w = new ItemsWorld(s =>
+        using var w = GameWorld.Items(s =>
         {
             if (withGranny) PursuerRigs.Granny(s, new Vector3(15, 0, 15));
         });
