@@ -17,14 +17,18 @@ public static class FigureAnimation
 
     /// <summary>
     /// Makes <paramref name="name"/> the one true boolean of <paramref name="names"/> and remembers it in
-    /// <paramref name="current"/>; false, with nothing touched, when it already was the current one.
+    /// <paramref name="current"/>; false, with nothing touched, when it already was the current one. The
+    /// boolean shown before goes off too when it is not in the list (the dog is stunned with the humans'
+    /// "die", and would otherwise run about in it once it wakes).
     /// </summary>
     public static bool Select(ref string current, Animator? animator, string[] names, string name)
     {
         if (name == current) return false;
+        var before = current;
         current = name;
         if (animator == null) return true;
         foreach (var n in names) if (animator.HasParameter(n)) animator.SetBool(n, false);
+        if (animator.HasParameter(before)) animator.SetBool(before, false);
         if (animator.HasParameter(name)) animator.SetBool(name, true);
         return true;
     }

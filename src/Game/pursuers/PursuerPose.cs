@@ -8,7 +8,8 @@ namespace Creakhouse.Game.Pursuers;
 /// Moves a pursuer figure's joints by the animation boolean that is on: a stiff, dragging gait, a slow
 /// breathing idle, a head that turns and cranes while searching, a lunge with the arms reaching out, lying
 /// on the back while stunned, and (the dog) the head down at the bowl while eating. Each joint eases
-/// towards its pose so switching does not snap.
+/// towards its pose so switching does not snap, and a walk goes on through a moment's stand (see
+/// <see cref="WalkHoldSeconds"/>).
 /// </summary>
 public sealed class PursuerPose : Behaviour
 {
@@ -28,9 +29,17 @@ public sealed class PursuerPose : Behaviour
     /// <summary>How fast joints ease towards the pose, per second.</summary>
     public float Ease = 8f;
 
+    /// <summary>
+    /// How long a walking figure keeps its gait while its booleans say it stands: a frame without a physics
+    /// step leaves a walking pursuer on the spot for that frame, and its stuck check calls that idle, which
+    /// is not a stop. A pursuer that really stands still shows idle after this long.
+    /// </summary>
+    public const float WalkHoldSeconds = 0.1f;
+
     private Animator? _anim;
     private float _phase;
     private float _clock;
+    private float _standingFor;
 
     /// <summary>The pose picked from the animator on the latest tick.</summary>
     public PursuerPoseKind Kind { get; private set; }
@@ -49,6 +58,18 @@ public sealed class PursuerPose : Behaviour
         return PursuerPoseKind.Idle;
     }
 
+    /// <summary>The pose to show: the walk or run shown so far, while the booleans have said idle for less than the hold.</summary>
+    private PursuerPoseKind Held(PursuerPoseKind asked, float dt)
+    {
+        if (asked != PursuerPoseKind.Idle || Kind is not (PursuerPoseKind.Walk or PursuerPoseKind.Run))
+        {
+            _standingFor = 0f;
+            return asked;
+        }
+        _standingFor += dt;
+        return _standingFor < WalkHoldSeconds ? Kind : asked;
+    }
+
     private static bool On(Animator anim, string name) => anim.HasParameter(name) && anim.GetBool(name);
 
     protected override void Tick() => Apply(Time.DeltaTime);
@@ -56,7 +77,7 @@ public sealed class PursuerPose : Behaviour
     /// <summary>Advances the pose by <paramref name="dt"/> seconds (also used to set a pose for a picture).</summary>
     public void Apply(float dt)
     {
-        Kind = KindOf(_anim ?? Object.Get<Animator>());
+        Kind = Held(KindOf(_anim ?? Object.Get<Animator>()), dt);
         _clock += dt;
         var moving = Kind is PursuerPoseKind.Walk or PursuerPoseKind.Run;
         _phase += moving ? dt * StepsPerSecond * (Kind == PursuerPoseKind.Run ? 2.2f : 1f) * MathF.Tau : 0f;

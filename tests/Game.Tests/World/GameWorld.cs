@@ -69,10 +69,10 @@ public sealed class GameWorld : IDisposable
         return w;
     }
 
-    /// <summary>The player on a 40 m floor with "SpawnPoint" at <see cref="SpawnAt"/>, in <paramref name="gameMode"/>; frames of 1/50 s.</summary>
-    public static GameWorld Pursuers(Action<Scene> build, int gameMode = 1, string sceneName = "pursuer-world")
+    /// <summary>The player on a 40 m floor with "SpawnPoint" at <see cref="SpawnAt"/>, in <paramref name="gameMode"/>; frames of 1/50 s unless <paramref name="frame"/> says otherwise.</summary>
+    public static GameWorld Pursuers(Action<Scene> build, int gameMode = 1, string sceneName = "pursuer-world", float frame = PursuersDt)
     {
-        var w = new GameWorld(frame: PursuersDt);
+        var w = new GameWorld(frame: frame);
         VariblesGlobal.GameMode = gameMode;
         w.Stage(sceneName, 40f, build, beforePlayer: scene => scene.CreateObject("SpawnPoint").Transform.Position = SpawnAt);
         return w;
