@@ -8,6 +8,7 @@ using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Menus;
+using Creakhouse.Game.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.BadEnd;
@@ -67,7 +68,7 @@ public static class BadEndScene
         var cam = s.CreateObject("CameraGranny");
         cam.Transform.Position = new Vector3(0, 0.35f, GrannyLane);
         cam.Add(new Camera { FieldOfView = 70, Depth = 5 });
-        cam.Add(new AudioSource { Clip = null, Loop = true, PlayOnCreate = true });
+        cam.Add(new AudioSource { Clip = s.Runtime.Clips.Get(ClipNames.Drag), Loop = true, PlayOnCreate = true });
         cam.Add(new chapter1granny1());
         cam.Transform.LookAt(look.Transform.Position);
 
@@ -83,7 +84,7 @@ public static class BadEndScene
         var cam = s.CreateObject("CameraGrandpa");
         cam.Transform.Position = new Vector3(0, 1.4f, 20);
         cam.Add(new Camera { FieldOfView = 65, Depth = 5 });
-        cam.Add(new AudioSource { Loop = true, PlayOnCreate = true });
+        cam.Add(new AudioSource { Clip = s.Runtime.Clips.Get(ClipNames.Drag), Loop = true, PlayOnCreate = true });
         cam.Add(new chapter1grandpa1());
         cam.Transform.LookAt(look.Transform.Position);
 

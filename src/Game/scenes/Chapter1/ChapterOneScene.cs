@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Menus;
+using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Chapter1;
 
@@ -17,5 +18,6 @@ public static class ChapterOneScene
         ChapterOneObstacles.Build(scene);
         ChapterOnePursuers.Build(scene);
         LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
+        SceneLoops.HouseDrone(scene);
     }
 }

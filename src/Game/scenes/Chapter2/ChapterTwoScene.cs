@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Menus;
+using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Chapter2;
 
@@ -23,5 +24,6 @@ public static class ChapterTwoScene
         ChapterTwoIntro.Build(scene);
         YardLights.Build(scene);
         LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
+        SceneLoops.HouseDrone(scene);
     }
 }

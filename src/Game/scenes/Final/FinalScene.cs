@@ -5,6 +5,7 @@ using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.Final;
@@ -58,7 +59,7 @@ public static class FinalScene
         cam.Add(new Creakhouse.Game.Items.CameraFinish { Angle = 90f });
 
         var music = s.CreateObject("Finish1");
-        music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
+        music.Add(new AudioSource { Clip = s.Runtime.Clips.Get(ClipNames.FinishMusic1), Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
 
         FinishPanels.Build(s, MenuTexts.Get(MenuText.Chapter1), firstPanelAfter: 7f, buttonsAfter: 10f);
         LevelMenus.AddTo(s);

@@ -7,6 +7,7 @@ using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Final;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Sounds;
 using static Creakhouse.Game.Scenes.Final2.Final2Props;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
@@ -77,7 +78,7 @@ public static class Final2Scene
         WalkCamera(s, walker);
 
         var music = s.CreateObject("Finish1");
-        music.Add(new AudioSource { Clip = null, Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
+        music.Add(new AudioSource { Clip = s.Runtime.Clips.Get(ClipNames.FinishMusic1), Loop = true, SpatialBlend = 0f, PlayOnCreate = true });
         FinishPanels.Build(s, MenuTexts.Get(MenuText.Chapter2), firstPanelAfter: 15f, buttonsAfter: 19f);
         LevelMenus.AddTo(s);
     }

@@ -2,6 +2,7 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
+using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Menus;
 
@@ -48,6 +49,7 @@ public static class MainMenuScene
         MenuPanel(canvas, menu, k);
         AchievementsPanel(canvas, menu, k);
         LanguagePanel(canvas, k);
+        SceneLoops.MenuMusic(scene);
     }
 
     private static void MenuPanel(SceneObject canvas, SceneObject menu, float k)

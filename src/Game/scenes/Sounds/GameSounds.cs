@@ -5,8 +5,8 @@ namespace Creakhouse.Game.Sounds;
 
 /// <summary>
 /// Puts the game's sounds into a runtime: every sound resource path (an object that plays its clip on
-/// creation and removes itself), the named clips behaviours play through their own sources, and the
-/// sounds of the scenes' clipless sources (see <see cref="SoundDressing"/>).
+/// creation and removes itself) and the named clips behaviours play through their own sources. A scene's
+/// builder gives its sources their clips itself (see <see cref="SceneLoops"/>).
 /// Nothing is synthesised here; each clip is made the first time it is played.
 /// </summary>
 public static class GameSounds
@@ -21,7 +21,6 @@ public static class GameSounds
             var e = effect;
             runtime.Resources.Register(effect.Path, scene => Make(scene, e));
         }
-        runtime.SceneLoaded += SoundDressing.Apply;
     }
 
     /// <summary>Every sound resource path the game has.</summary>

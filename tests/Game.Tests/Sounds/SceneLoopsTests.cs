@@ -4,7 +4,7 @@ using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Tests.Sounds;
 
-public class SoundDressingTests
+public class SceneLoopsTests
 {
     private static Runtime Load(string scene)
     {
@@ -16,8 +16,8 @@ public class SoundDressingTests
 
     [Theory]
     [InlineData("final", "Finish1", ClipNames.FinishMusic1)]
-    [InlineData("main", SoundDressing.MenuMusicObject, ClipNames.MenuMusic)]
-    [InlineData("game", SoundDressing.AmbienceObject, ClipNames.AmbientDrone)]
+    [InlineData("main", SceneLoops.MenuMusicObject, ClipNames.MenuMusic)]
+    [InlineData("game", SceneLoops.AmbienceObject, ClipNames.AmbientDrone)]
     [InlineData("badend", "CameraGranny", ClipNames.Drag)]
     public void A_scenes_music_and_loops_play_from_its_start(string scene, string obj, string clip)
     {
