@@ -21,7 +21,7 @@ public static class ScriptParser
     private static readonly Dictionary<string, (int Min, int Max)> Arity = new(StringComparer.Ordinal)
     {
         ["scene"] = (1, 1), ["seed"] = (1, 1), ["lang"] = (1, 1), ["set"] = (2, 2), ["wait"] = (1, 1),
-        ["frames"] = (1, 1), ["tap"] = (1, 1), ["press"] = (1, 1), ["release"] = (0, 0), ["click"] = (1, 1),
+        ["frames"] = (1, 1), ["tap"] = (1, 1), ["press"] = (1, 1), ["release"] = (0, 0), ["touch"] = (1, 1), ["lift"] = (0, 0), ["click"] = (1, 1),
         ["joy"] = (2, 2), ["look"] = (2, 2), ["key"] = (1, 1), ["walkto"] = (1, 2), ["aim"] = (1, 1), ["teleport"] = (1, 3),
         ["call"] = (1, 1), ["expect"] = (3, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),
     };

@@ -18,6 +18,9 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
 
     private readonly ExpectPaths _paths = new(runtime, hooks);
     private Vector2? _heldPointer;
+    private Vector2? _finger;
+    /// <summary>The pointer of a script's finger on a touch screen.</summary>
+    public const int FingerId = 0;
     private float _tracedAt = float.NegativeInfinity;
 
     /// <summary>Runs every command; returns 0, or throws <see cref="ScriptException"/> naming the line.</summary>
@@ -87,6 +90,21 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
                 runtime.Input.QueuePointer(new PointerEvent(InputState.MousePointerId,
                     _heldPointer ?? runtime.Input.MousePosition, PointerPhase.Up));
                 _heldPointer = null;
+                Frames(1);
+                break;
+            case "touch":
+                {
+                    // A finger (pointer 0, not the mouse) on the widget or object, held until "lift".
+                    var p = runtime.Ui.ScreenPointOf(runtime.Scene.Find(a[0])) ?? ScreenPointOf(c, a[0]);
+                    if (_finger is { } held) runtime.Input.QueuePointer(new PointerEvent(FingerId, held, PointerPhase.Up));
+                    _finger = p;
+                    runtime.Input.QueuePointer(new PointerEvent(FingerId, p, PointerPhase.Down));
+                    Frames(1);
+                    break;
+                }
+            case "lift":
+                if (_finger is { } lifted) runtime.Input.QueuePointer(new PointerEvent(FingerId, lifted, PointerPhase.Up));
+                _finger = null;
                 Frames(1);
                 break;
             case "click": Click(c, a[0]); break;

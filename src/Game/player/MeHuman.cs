@@ -70,7 +70,8 @@ public sealed class MeHuman : Behaviour
     protected override void Tick()
     {
         if (VariblesGlobal.tCanvasBlood != 1) CanvasBlood!.SetActive(false);
-        icoDownUp!.SetActive(VariblesGlobal.tCanvasUpDown == 0);
+        // In the shaft the player cannot stand; in a hiding place the leave button stands where the toggle was.
+        icoDownUp!.SetActive(VariblesGlobal.tCanvasUpDown == 0 && VariblesGlobal.PlayerHide == 0);
         RunEnergyDrink();
         var handled = DetectChange();
         TMP_selectObject = handled;
@@ -110,7 +111,8 @@ public sealed class MeHuman : Behaviour
 
         var model = HandModels.GetValueOrDefault(row.HandModel);
         IcoDropDown!.SetActive(true);
-        MyHand!.SetActive(true);
+        // The hand hangs from the player's own camera: seen from inside a cabinet it would float in the room.
+        MyHand!.SetActive(VariblesGlobal.PlayerHide == 0);
         model!.SetActive(true);
         SetAnimate(row.Pose);
 

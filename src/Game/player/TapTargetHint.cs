@@ -87,11 +87,16 @@ public sealed class TapTargetHint : Behaviour
         if (rect != null) rect.SizeDelta = rect.SizeDelta with { X = PlateWidth(PromptWords) };
     }
 
-    /// <summary>The key written before an action: the first keyboard key that taps at the crosshair.</summary>
+    /// <summary>
+    /// The key written before an action: the first key of the device in use that taps at the crosshair (none on a
+    /// touch screen, where the finger taps the object itself).
+    /// </summary>
     private string InteractKeyLabel()
     {
+        var kind = HudInputMode.In(Scene);
+        if (kind == InputKind.Touch) return "";
         foreach (var key in Input.CrosshairTap.Keys)
-            if (!KeyLabels.IsPadButton(key))
+            if (KeyLabels.IsPadButton(key) == (kind == InputKind.Gamepad))
                 return KeyLabels.Of(key);
         return "";
     }

@@ -204,10 +204,11 @@ public static class Game3Scene
     private static void Hud(Scene scene, SceneObject walker, SceneObject bench, Character character, GameController gameController)
     {
         var canvas = UiBuilder.Canvas(scene);
+        // Left of the settings cog that every level has in its top right corner.
         var menu = UiBuilder.Button(canvas, "ButtonMainMenu", VariblesGlobalText.Text31, null, null, UiAnchors.TopRight,
-            new Vector2(-24, -24), new Vector2(260, 64));
+            new Vector2(-100, -24), new Vector2(260, 64));
         var slow = UiBuilder.Button(canvas, "ButtonSlowMotion", "x0.2", gameController.Object, nameof(GameController.ToggleSlowMotion),
-            UiAnchors.TopRight, new Vector2(-24, -100), new Vector2(120, 64));
+            UiAnchors.TopRight, new Vector2(-100, -100), new Vector2(120, 64));
 
         var sit = UiBuilder.Button(canvas, "ButtonSit", "", walker, nameof(Character.SitStart), UiAnchors.BottomRight,
             new Vector2(-32, 32), new Vector2(120, 120));
@@ -220,6 +221,7 @@ public static class Game3Scene
 
         UiBuilder.Joystick(canvas, "Joystick", UiAnchors.BottomLeft, new Vector2(48, 48));
         walker.Add(new TouchStickAxes { joystick = canvas.FindChild("Joystick")!.Get<UiJoystick>() });
+        canvas.Add<Creakhouse.Game.Player.HudInputMode>();
 
         bench.Add(new SeatControl { character = character, sitButton = sit, standButton = stand });
         gameController.Object.Add(new EpilogueControls

@@ -37,7 +37,8 @@ public static class HudResources
     [Resource("UI/icoShowMe")]
     public static SceneObject IcoShowMe(Scene scene)
     {
-        var button = PlayerHud.Icon(scene, null, "icoShowMe", new Vector2(-140, 0), 130f, "eye", "H", UiAnchors.MiddleRight);
+        // Where the crouch toggle stands, which is put away while the player hides.
+        var button = PlayerHud.Icon(scene, null, "icoShowMe", PlayerHud.CrouchPosition, 120f, "eye", "H");
         button.Add<ShowMe>();
         button.Get<UiButton>()!.Bind(button, nameof(ShowMe.ShowMePls));
         return button;
@@ -47,7 +48,8 @@ public static class HudResources
     [Resource("UI/IcoCamera")]
     public static SceneObject IcoCameraIcon(Scene scene)
     {
-        var icon = Root(scene, "IcoCamera", UiAnchors.TopCenter, new Vector2(0, -260), new Vector2(140, 140));
+        // Top left under the death counter: it pulses up to 180 units, which over the middle would hide what the player looks at.
+        var icon = Root(scene, "IcoCamera", UiAnchors.TopLeft, new Vector2(36, -112), new Vector2(140, 140));
         icon.Add<UiImage>(i =>
         {
             i.Color = new Color(1f, 0.25f, 0.2f, 0.85f);

@@ -15,6 +15,9 @@ public static class PlayerHud
     public static readonly Color IconColor = new(1f, 1f, 1f, 0.55f);
     public static readonly Color BloodColor = new(0.6f, 0f, 0f, 0.45f);
 
+    /// <summary>Where the crouch toggle stands (bottom right), and the leave button while the player hides.</summary>
+    public static readonly Vector2 CrouchPosition = new(-110, 340);
+
     /// <summary>
     /// Builds "Canvas" and its widgets. The fire icon "IcoShoot" is a button without a binding: the scene
     /// that lets the player hold the stun gun adds its fire behaviour and binds it.
@@ -42,7 +45,7 @@ public static class PlayerHud
         var dropBehaviour = drop.Add<IcoDropDown>();
         drop.Get<UiButton>()!.Bind(drop, nameof(dropBehaviour.ClickIco));
 
-        var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, new Vector2(-110, 340), new Vector2(110, 110));
+        var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, CrouchPosition, new Vector2(110, 110));
         crouch.Add<IcoDown>();
         Icon(crouch, "IcoDown", Vector2.Zero, 110f, "crouch", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanDown));
         Icon(crouch, "IcoUp", Vector2.Zero, 110f, "stand", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanUp));
@@ -70,6 +73,7 @@ public static class PlayerHud
         CaptionBox(canvas);
         canvas.Add<DesktopIconKeys>();
         canvas.Add<ThreatWatch>();
+        canvas.Add<HudInputMode>();
         return canvas;
     }
 
