@@ -19,6 +19,8 @@ public static class CommandLine
         var frames = OptionValues.WholeNumber("--frames", "Stop after this many frames.");
         var dt = OptionValues.Number("--dt", "Frame duration of scripts and of the headless host in seconds, above 0 and at most 1 (default 1/60).");
         var script = OptionValues.Path("--script", "Play an automation script (see README).");
+        var replay = OptionValues.Path("--replay", "Play a recorded run back (the data folder's replays/ keeps the last 20); headless with --headless.");
+        var speed = OptionValues.Number("--speed", "The speed a replay in a window starts at: 0.5, 1 or 4 (default 1).");
         var dump = OptionValues.Path("--dump-state", "Write the game state as JSON to this file at the end.");
         var trace = new Option<bool>("--trace") { Description = "Headless scripts: print each step and, each second, where the player and the pursuers are." };
         var width = OptionValues.WholeNumber("--width", "Window or virtual screen width in pixels, 1 to 16384 (default 1280).");
@@ -33,7 +35,7 @@ public static class CommandLine
 
         var root = new RootCommand("Creakhouse — escape the house.")
         {
-            headless, scene, seed, lang, dataDir, frames, dt, script, dump, trace, width, height, screenshot, benchRender, fullscreen, writeIcon, exportSounds,
+            headless, scene, seed, lang, dataDir, frames, dt, script, replay, speed, dump, trace, width, height, screenshot, benchRender, fullscreen, writeIcon, exportSounds,
         };
         root.SetAction(parse =>
         {
@@ -49,6 +51,8 @@ public static class CommandLine
                 Frames = parse.GetValue(frames),
                 FrameDuration = parse.GetValue(dt),
                 Script = parse.GetValue(script),
+                Replay = parse.GetValue(replay),
+                Speed = parse.GetValue(speed),
                 DumpState = parse.GetValue(dump),
                 Trace = parse.GetValue(trace),
                 Width = parse.GetValue(width) ?? 1280,
@@ -59,6 +63,7 @@ public static class CommandLine
             };
             if (LaunchChecks.Problem(options) is { } problem) return Refuse(messages, problem);
             if (languageWarning != null) messages.WriteLine($"creakhouse: warning: {languageWarning}");
+            if (options.Replay != null) return ReplayLaunch.Run(options, messages);
             return options.Headless ? HeadlessRun.Run(options, messages) : WindowedLaunch.Run(options, messages);
         });
         var result = root.Parse(args);

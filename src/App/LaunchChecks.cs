@@ -16,6 +16,11 @@ public static class LaunchChecks
         if (o.Frames is < 0) return $"--frames must be 0 or more, not {o.Frames}";
         if (o.Screenshot != null && o.Script == null && o.Frames == 0)
             return "--screenshot needs --frames of at least 1 (the frame it shows)";
+        if (o.Replay != null && (o.Script != null || o.Scene != null || o.Seed != null))
+            return "--replay plays a recorded run as it was: it takes no --script, --scene or --seed";
+        if (o.Speed is { } speed && Array.IndexOf(Creakhouse.Engine.Replays.ReplayPlayback.Speeds, speed) < 0)
+            return $"--speed must be 0.5, 1 or 4, not {speed}";
+        if (o.Speed != null && o.Replay == null) return "--speed sets the speed of a replay: it needs --replay";
         if (o.Width is < 1 or > MaxScreenSide) return $"--width must be from 1 to {MaxScreenSide} pixels, not {o.Width}";
         if (o.Height is < 1 or > MaxScreenSide) return $"--height must be from 1 to {MaxScreenSide} pixels, not {o.Height}";
         return null;

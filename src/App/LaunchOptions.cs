@@ -11,6 +11,8 @@ public sealed record LaunchOptions
     public int? Frames { get; init; }
     public float? FrameDuration { get; init; }
     public string? Script { get; init; }
+    public string? Replay { get; init; }
+    public float? Speed { get; init; }
     public string? DumpState { get; init; }
     public bool Trace { get; init; }
     public int Width { get; init; } = 1280;

@@ -6,6 +6,7 @@ using Creakhouse.Engine.Raylib.Input;
 using Creakhouse.Engine.Raylib.Rendering;
 using Creakhouse.Engine.Raylib.Text;
 using Creakhouse.Engine.Raylib.UI;
+using Creakhouse.Engine.Replays;
 using Raylib_cs;
 
 namespace Creakhouse.Engine.Raylib;
@@ -56,6 +57,12 @@ public static class RaylibHost
     private static int Loop(Runtime runtime, RenderSession session, RaylibHostOptions options, TextWriter messages)
     {
         var input = new InputPoller(new RaylibInputDevices());
+        // While a replay plays the person at the keys is its viewer: their input goes to the replay's controls.
+        var viewerPoller = new InputPoller(new RaylibInputDevices());
+        var viewerInput = new InputState();
+        var viewerEvents = new List<PointerEvent>();
+        ReplayViewer? viewer = null;
+        using var replayPicture = new ReplayPicture();
         var controller = new WindowController();
         var fixedStep = options.ScreenshotPath != null ? 1f / 60f : 0f; // a screenshot run replays the same frames
         var clock = Stopwatch.StartNew();
@@ -73,14 +80,35 @@ public static class RaylibHost
             var now = clock.Elapsed.TotalSeconds;
             var dt = fixedStep > 0 ? fixedStep : (float)(now - last);
             last = now;
-            controller.Update(runtime);
-            input.Poll(runtime, dt);
-            runtime.Frame(dt);
+            if (runtime.Playback is { } playback)
+            {
+                if (viewer?.Playback != playback)
+                {
+                    viewer = new ReplayViewer(playback);
+                    playback.Begin();
+                    if (options.ReplaySpeed is { } speed) playback.Speed = speed;
+                }
+                WindowController.ToggleOnKeys();
+                viewerPoller.Poll(viewerInput, dt);
+                viewer.Update(viewerInput, RL.GetScreenWidth(), RL.GetScreenHeight(), dt);
+                viewerInput.TakeEvents(viewerEvents);
+                viewerEvents.Clear();
+                viewerInput.EndFrame();
+                if (viewer.Done) playback.Close();
+            }
+            else
+            {
+                viewer = null;
+                controller.Update(runtime);
+                input.Poll(runtime, dt);
+                runtime.Frame(dt);
+            }
 
             var lastFrame = options.Frames > 0 && frame == options.Frames - 1;
             RL.BeginDrawing();
-            if (WindowController.CanDraw) session.Draw(runtime);
-            else Thread.Sleep(15); // minimised: keep the game going without spinning
+            if (!WindowController.CanDraw) Thread.Sleep(15); // minimised: keep the game going without spinning
+            else if (viewer != null && runtime.Playback == viewer.Playback) replayPicture.Draw(runtime, session, viewer);
+            else session.Draw(runtime);
             if (lastFrame && options.ScreenshotPath != null)
             {
                 var error = ScreenCapture.WritePng(options.ScreenshotPath);

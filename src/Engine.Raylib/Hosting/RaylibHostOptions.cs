@@ -17,6 +17,8 @@ public sealed record RaylibHostOptions
     public bool VSync { get; init; } = true;
     /// <summary>The window's icon in several sizes (none keeps the system's default).</summary>
     public IReadOnlyList<Creakhouse.Engine.Hosting.IconImage> Icons { get; init; } = [];
+    /// <summary>The speed a replay starts at (×0.5, ×1 or ×4; the viewer changes it with 1, 2 and 3).</summary>
+    public float? ReplaySpeed { get; init; }
     /// <summary>Where messages for the player go (standard error by default; tests capture it).</summary>
     public TextWriter? Messages { get; init; }
 }

@@ -26,9 +26,11 @@ internal sealed class InputPoller
 
     public InputPoller(IInputDevices devices) => _devices = devices;
 
-    public void Poll(Runtime runtime, float dt)
+    public void Poll(Runtime runtime, float dt) => Poll(runtime.Input, dt);
+
+    /// <summary>Feeds any input state (a replay's viewer has one of their own, apart from the game's).</summary>
+    public void Poll(InputState input, float dt)
     {
-        var input = runtime.Input;
         var focused = _devices.IsFocused;
         _everFocused |= focused;
         // A window that never had the focus has not lost it (a bare X server without a window manager gives none).

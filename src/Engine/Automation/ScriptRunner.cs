@@ -64,9 +64,18 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
             case "scene":
                 if (!runtime.LoadSceneNow(a[0])) throw ScriptException.Failed(c, $"scene '{a[0]}' is not in the build list");
                 break;
-            case "seed": runtime.Random.Reseed(ScriptParser.Int(c, 0)); break;
-            case "lang": runtime.App.LanguageOverride = a[0]; break;
-            case "set": SetGlobal(c, a[0], a[1]); break;
+            case "seed":
+                runtime.Recording.Steered("seed");
+                runtime.Random.Reseed(ScriptParser.Int(c, 0));
+                break;
+            case "lang":
+                runtime.Recording.Steered("lang");
+                runtime.App.LanguageOverride = a[0];
+                break;
+            case "set":
+                runtime.Recording.Steered("set");
+                SetGlobal(c, a[0], a[1]);
+                break;
             case "wait": Wait(c, ScriptParser.Float(c, 0)); break;
             case "frames": Frames(ScriptParser.Int(c, 0)); break;
             case "tap":
@@ -124,8 +133,14 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
                 }
             case "walkto": WalkTo(c, a[0], a.Count == 2 ? ScriptParser.Float(c, 1) : hooks.WalkReach); break;
             case "aim": WalkTo(c, a[0], float.PositiveInfinity, aimAtCentre: true); break;
-            case "teleport": Teleport(c); break;
-            case "call": Call(c, a[0]); break;
+            case "teleport":
+                runtime.Recording.Steered("teleport");
+                Teleport(c);
+                break;
+            case "call":
+                runtime.Recording.Steered("call");
+                Call(c, a[0]);
+                break;
             case "expect": Expect(c); break;
             case "dump":
                 try { StateDump.Write(runtime, hooks, a[0]); }

@@ -60,6 +60,24 @@ public sealed class Clock
         return n;
     }
 
+    /// <summary>Everything the clock holds, so that a replayed run starts at the very time the run did.</summary>
+    internal ClockState Save() => new(_time, _unscaledTime, _fixedAccumulator, _timeScale, FixedDeltaTime, FrameCount,
+        DeltaTime, UnscaledDeltaTime, _frameDelta);
+
+    internal void Restore(ClockState s)
+    {
+        _time = s.Time;
+        _unscaledTime = s.UnscaledTime;
+        _fixedAccumulator = s.FixedAccumulator;
+        _timeScale = s.TimeScale;
+        FixedDeltaTime = s.FixedDeltaTime;
+        FrameCount = s.FrameCount;
+        DeltaTime = s.DeltaTime;
+        UnscaledDeltaTime = s.UnscaledDeltaTime;
+        _frameDelta = s.FrameDelta;
+        InFixedTick = false;
+    }
+
     internal void EnterFixed() { InFixedTick = true; DeltaTime = FixedDeltaTime; }
     internal void LeaveFixed() { InFixedTick = false; DeltaTime = _frameDelta; }
 }

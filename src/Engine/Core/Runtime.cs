@@ -38,6 +38,7 @@ public sealed class Runtime
         Timers = new TimedCalls(Time, Log);
         Ui = new UiSystem(this);
         Pointers = new PointerRouter(this);
+        Recording = new Replays.ReplayRecorder(this);
         if (options.LogToFile)
         {
             Log.UseFile(Path.Combine(App.PersistentDataPath, "creakhouse.log"));
@@ -89,6 +90,18 @@ public sealed class Runtime
     /// </summary>
     public event Action<Scene>? SceneLoadRefused;
 
+    /// <summary>Raised with the name of a scene about to replace the current one: the old one is gone, nothing of the new one is built.</summary>
+    public event Action<string>? SceneBuilding;
+
+    /// <summary>Keeps the input of a level run while the game says one is going on.</summary>
+    public Replays.ReplayRecorder Recording { get; }
+
+    /// <summary>A replay that the host is to play instead of taking the player's input, or null.</summary>
+    public Replays.ReplayPlayback? Playback { get; set; }
+
+    /// <summary>True from the start of <see cref="Frame"/> to its end (the scene load included).</summary>
+    public bool InFrame { get; private set; }
+
     /// <summary>The name of the scene asked for this frame, applied at its end.</summary>
     public string? PendingSceneLoad => _pendingLoad;
 
@@ -139,6 +152,7 @@ public sealed class Runtime
         Log.FlushRepeats(); // what repeated in the old scene is counted before the new one starts
         UnloadScene();
         _refusedLoads.Clear();
+        SceneBuilding?.Invoke(name);
         var scene = new Scene(this, name, Scenes.IndexOf(name));
         Scene = scene;
         scene.Lifecycle.BeginBuild();
@@ -270,6 +284,8 @@ public sealed class Runtime
     {
         var scene = Scene;
         var lc = scene.Lifecycle;
+        InFrame = true;
+        Recording.Frame(duration);
         Time.BeginFrame(duration);
 
         _eventScratch.Clear();
@@ -314,6 +330,7 @@ public sealed class Runtime
             _pendingLoad = null;
             LoadSceneNow(name);
         }
+        InFrame = false;
     }
 
     private void RunTicks(TickList list, Action<Behaviour> call, string what)

@@ -19,6 +19,16 @@ public sealed class CrosshairTap
     /// <summary>True while a key holds the pointer down at the crosshair.</summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>Where a tap in progress pressed and where the mouse was before it (a replay starts from them).</summary>
+    internal (bool Held, Vector2 TapAt, Vector2 MouseBefore) Save() => (IsHeld, _tapAt, _mouseBeforeTap);
+
+    internal void Restore(bool held, Vector2 tapAt, Vector2 mouseBefore)
+    {
+        IsHeld = held;
+        _tapAt = tapAt;
+        _mouseBeforeTap = mouseBefore;
+    }
+
     /// <summary>Turns this frame's keys into the crosshair's pointer events (the runtime calls it before the dispatch).</summary>
     internal void Step(InputState input, ScreenInfo screen)
     {

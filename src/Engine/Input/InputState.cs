@@ -97,6 +97,14 @@ public sealed class InputState
     /// <summary>What the frame's keys make of the pointer (the crosshair tap), before the frame's events are dispatched.</summary>
     internal void BeginFrame(ScreenInfo screen) => CrosshairTap.Step(this, screen);
 
+    // What a recording reads and a playback writes back, exactly as the frame saw it.
+    internal List<PointerEvent> EventList => _events;
+    internal List<Touch> TouchList => _touches;
+    internal HashSet<Key> HeldKeys => _held;
+    internal HashSet<Key> PressedKeys => _pressed;
+    internal HashSet<Key> ReleasedKeys => _released;
+    internal Dictionary<string, float> SetAxes => _axes;
+
     internal void TakeEvents(List<PointerEvent> into)
     {
         into.AddRange(_events);

@@ -18,7 +18,7 @@ public sealed class SaveStore
     }
 
     /// <summary>The store of the application: the "store" folder inside its persistent data folder.</summary>
-    public static SaveStore ForApp(AppServices app) => new(Path.Combine(app.PersistentDataPath, FolderName));
+    public static SaveStore ForApp(AppServices app) => new(app.SaveFolderOverride ?? Path.Combine(app.PersistentDataPath, FolderName));
 
     public string Folder { get; }
 

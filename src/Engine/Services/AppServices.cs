@@ -68,6 +68,12 @@ public sealed class AppServices
     }
 
     /// <summary>
+    /// Where the save store keeps its files instead of the "store" folder of the data folder, while set (a replay
+    /// plays against a copy of the progress as it was when its run began, so the player's own is never touched).
+    /// </summary>
+    public string? SaveFolderOverride { get; set; }
+
+    /// <summary>
     /// When the data folder is the system's own place and holds no saves yet, copies in those an earlier
     /// version kept where it used to keep them on this system (it followed the Linux rule everywhere).
     /// </summary>

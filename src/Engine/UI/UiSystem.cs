@@ -104,6 +104,7 @@ public sealed class UiSystem
             _runtime.Log.Warning($"click: the button '{button.Object.Name}' is hidden or not interactable");
             return false;
         }
+        _runtime.Recording.Clicked(widget!.Name);
         Selected = button.Object;
         Fire(button);
         return true;

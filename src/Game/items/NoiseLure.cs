@@ -24,7 +24,18 @@ public static class NoiseLure
         HumanMa.PositionGo = player.Transform.Position;
         _lastLure = HumanMa.PositionGo;
         LureScene.SetTarget(player.Scene);
+        ChaseWitness.Heard(PursuerKind.Granny, NoiseOf(heard), HumanMa.PositionGo, player.Scene.Runtime.Time.Time);
         if (player.Scene.Find("GrandMA") is { } granny && granny.Get<HumanMa>() is { State: not 2 })
             Captions.Say(player.Scene, heard);
     }
+
+    // What the story of a capture calls the noise the caption names.
+    private static Noise NoiseOf(HudText heard) => heard switch
+    {
+        HudText.CaptionGrannyHearsBarrel => Noise.Barrel,
+        HudText.CaptionGrannyHearsCrate => Noise.Crate,
+        HudText.CaptionGrannyHearsWall => Noise.Wall,
+        HudText.CaptionGrannyHearsCabinet => Noise.Cabinet,
+        _ => Noise.Other,
+    };
 }

@@ -28,6 +28,11 @@ public static class BuildList
         "badend", "final", "final2", "game", "game2", "game3",
     ];
 
+    /// <summary>The levels a player plays through: each visit is a run of its own (the replays keep them).</summary>
+    public static readonly IReadOnlyList<string> Levels = ["game", "game2", "game3"];
+
+    public static bool IsLevel(string name) => Levels.Contains(name);
+
     /// <summary>The scenes of the menus, where Esc goes back instead of pausing.</summary>
     public static bool IsMenuScene(string name) => Array.IndexOf(MenuScenes, name) >= 0;
 

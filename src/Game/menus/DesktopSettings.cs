@@ -4,7 +4,7 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// What a desktop player expects to set beyond the look sensitivity: volume, inverted look, head bob, field
-/// of view, brightness, full screen, captions and the language. The progress file keeps them under their own keys (the
+/// of view, brightness, full screen, captions, the language and whether runs are kept as replays. The progress file keeps them under their own keys (the
 /// progress keys are kept as they are); they are read once when the game starts.
 /// </summary>
 public static class DesktopSettings
@@ -28,6 +28,8 @@ public static class DesktopSettings
     public static bool FullScreen;
     /// <summary>Caption lines for the sounds that matter (footsteps, doors, the granny hearing a noise).</summary>
     public static bool Captions;
+    /// <summary>Every level run is kept as a replay while on.</summary>
+    public static bool RecordReplays;
 
     /// <summary>The language as the file last held it ("" for the device language).</summary>
     public static string SavedLanguage { get; private set; } = "";

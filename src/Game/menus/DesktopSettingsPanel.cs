@@ -18,6 +18,7 @@ public sealed class DesktopSettingsPanel : Behaviour
     public UiLabel? FullScreenValue;
     public UiLabel? CaptionsValue;
     public UiLabel? LanguageValue;
+    public UiLabel? RecordReplaysValue;
 
     protected override void Create() => ShowAll();
 
@@ -38,6 +39,7 @@ public sealed class DesktopSettingsPanel : Behaviour
     public void ToggleHeadBob() => Change(() => DesktopSettings.HeadBob = !DesktopSettings.HeadBob);
     public void ToggleFullScreen() => Change(() => DesktopSettings.FullScreen = !DesktopSettings.FullScreen);
     public void ToggleCaptions() => Change(() => DesktopSettings.Captions = !DesktopSettings.Captions);
+    public void ToggleRecordReplays() => Change(() => DesktopSettings.RecordReplays = !DesktopSettings.RecordReplays);
 
     public void LanguagePrevious() => ChangeLanguage(-1);
     public void LanguageNext() => ChangeLanguage(1);
@@ -75,6 +77,7 @@ public sealed class DesktopSettingsPanel : Behaviour
         Set(FullScreenValue, OnOff(DesktopSettings.FullScreen));
         Set(CaptionsValue, OnOff(DesktopSettings.Captions));
         Set(LanguageValue, MenuTexts.NativeName(MenuTexts.CurrentLanguage()));
+        Set(RecordReplaysValue, OnOff(DesktopSettings.RecordReplays));
     }
 
     private static string Percent(float v) => (v * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";

@@ -67,6 +67,7 @@ public sealed class HumanPa : Pursuer
         if (State2 != 1) return;
         State2 = 0;
         PositionGo = PlayerPosition;
+        ChaseWitness.Heard(PursuerKind.Grandpa, Noise.Camera, PositionGo, Time.Time);
     }
 
     protected override void PatrolStep()

@@ -3,7 +3,7 @@ using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Game.Pursuers;
 
-/// <summary>The death panel at the end of a bad end: its main-menu button appears after 5 s.</summary>
+/// <summary>The death panel at the end of a bad end: how the player was caught, and the main-menu button after 5 s.</summary>
 public sealed class PanelDeath : Behaviour
 {
     public float TimerLeft = 5f;
@@ -15,6 +15,8 @@ public sealed class PanelDeath : Behaviour
         if (label != null) label.Text = VariblesGlobalText.Text31;
         bMainMenu = Object.FindChild("MainMenu") ?? Find("MainMenu");
         bMainMenu?.SetActive(false);
+        if (Object.FindChild("TextCaughtBy")?.Get<UiLabel>() is { } story)
+            story.Text = ChaseWitness.LastCapture?.Tell(Menus.MenuTexts.CurrentLanguage()) ?? "";
     }
 
     protected override void Tick()

@@ -91,6 +91,7 @@ public abstract class Pursuer : Behaviour
         if (Sees(State is not (2 or 5)) is { } distance)
         {
             Sighted();
+            ChaseWitness.Saw(this, distance, Target, Time.Time);
             SeenFlag = 1;
             TimerSee = 0f;
             TimerSearch = 0f;
@@ -98,6 +99,7 @@ public abstract class Pursuer : Behaviour
             {
                 State = 3;
                 AttackBegins();
+                ChaseWitness.Caught(this, Time.Time);
             }
             Target = PlayerPosition;
         }

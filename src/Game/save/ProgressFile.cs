@@ -46,6 +46,7 @@ public static class ProgressFile
         SavedValue.Bool("Captions", () => DesktopSettings.Captions, v => DesktopSettings.Captions = v, initial: true),
         SavedValue.Text("Language", () => VariblesGlobal.SelectLanguage, DesktopSettings.TakeSavedLanguage, initial: "",
             accepts: DesktopSettings.IsLanguage),
+        SavedValue.Bool("RecordReplays", () => DesktopSettings.RecordReplays, v => DesktopSettings.RecordReplays = v, initial: true),
     ];
 
     /// <summary>Where the file is (or would be) for this runtime's data folder.</summary>

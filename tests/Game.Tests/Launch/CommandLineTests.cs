@@ -46,6 +46,10 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--headless --height 16385", "--height must be from 1 to 16384 pixels")]
     [InlineData("--headless --width 99999999999", "--width needs a whole number")]
     [InlineData("--headless --no-such-option", "--no-such-option")]
+    [InlineData("--headless --replay SHOT --speed 2", "--speed must be 0.5, 1 or 4, not 2")]
+    [InlineData("--speed 4", "--speed sets the speed of a replay: it needs --replay")]
+    [InlineData("--headless --replay SHOT --script SHOT", "--replay plays a recorded run as it was: it takes no --script, --scene or --seed")]
+    [InlineData("--replay SHOT --seed 3", "--replay plays a recorded run as it was")]
     public void A_wrong_value_is_refused_in_one_line_with_exit_code_2(string args, string message)
     {
         var shot = Path.Combine(_dir, "shot.png");

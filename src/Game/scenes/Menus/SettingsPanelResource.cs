@@ -23,6 +23,8 @@ public static class SettingsPanelResource
         var panel = MenuKit.Panel(root, "PanelSetupFrame", UiRectSpec.Centered(0, 0, 700, 700));
         MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 312, 600, 56), 38, MenuStyle.Title);
 
+        // Ten rows of 46 between the title and the buttons.
+        const float RowStep = 52f;
         var y = 246f;
         UiLabel Row(string name, string caption, string down, string up, string less = "-", string more = "+")
         {
@@ -30,14 +32,14 @@ public static class SettingsPanelResource
             MenuKit.Button(panel, name + "Down", UiRectSpec.Centered(70, y, 56, 46), less, root, down, 30);
             var value = MenuKit.Label(panel, name + "Value", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
             MenuKit.Button(panel, name + "Up", UiRectSpec.Centered(270, y, 56, 46), more, root, up, 30);
-            y -= 56;
+            y -= RowStep;
             return value;
         }
         UiLabel Toggle(string name, string caption, string method)
         {
             MenuKit.Label(panel, name + "Caption", caption, UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
             var button = MenuKit.Button(panel, name + "Toggle", UiRectSpec.Centered(170, y, 256, 46), "", root, method, 24, name + "Value");
-            y -= 56;
+            y -= RowStep;
             return button.FindChild(name + "Value")!.Get<UiLabel>()!;
         }
 
@@ -46,7 +48,7 @@ public static class SettingsPanelResource
         MenuKit.Button(panel, "ButtonSensMinus", UiRectSpec.Centered(70, y, 56, 46), "-", root, nameof(PanelSetup.SensMinus), 30);
         MenuKit.Label(panel, "TextSensitivity", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
         MenuKit.Button(panel, "ButtonSensPlus", UiRectSpec.Centered(270, y, 56, 46), "+", root, nameof(PanelSetup.SensPlus), 30);
-        y -= 56;
+        y -= RowStep;
         desktop.VolumeValue = Row("Volume", MenuTexts.Get(MenuText.Volume), nameof(desktop.VolumeDown), nameof(desktop.VolumeUp));
         desktop.FieldOfViewValue = Row("FieldOfView", MenuTexts.Get(MenuText.FieldOfView), nameof(desktop.FieldOfViewDown), nameof(desktop.FieldOfViewUp));
         desktop.BrightnessValue = Row("Brightness", MenuTexts.Get(MenuText.Brightness), nameof(desktop.BrightnessDown), nameof(desktop.BrightnessUp));
@@ -55,6 +57,7 @@ public static class SettingsPanelResource
         desktop.FullScreenValue = Toggle("FullScreen", MenuTexts.Get(MenuText.FullScreen), nameof(desktop.ToggleFullScreen));
         desktop.CaptionsValue = Toggle("Captions", MenuTexts.Get(MenuText.Captions), nameof(desktop.ToggleCaptions));
         desktop.LanguageValue = Row("Language", MenuTexts.Get(MenuText.LanguageSetting), nameof(desktop.LanguagePrevious), nameof(desktop.LanguageNext), "<", ">");
+        desktop.RecordReplaysValue = Toggle("RecordReplays", Replays.ReplayTexts.Get(Replays.ReplayText.RecordReplays), nameof(desktop.ToggleRecordReplays));
 
         MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -300, 280, 56), VariblesGlobalText.Text31, root,
             nameof(PanelSetup.ButtonMainMenu), 26);

@@ -19,6 +19,9 @@ public static class PursuerResources
         root.Add<UiImage>(i => i.Color = Color.Rgb(6, 2, 2, 235));
         // A smear of blood across the dark, above the button.
         UiBuilder.Image(root, "Smear", UiAnchors.Center, new Vector2(0, 120), new Vector2(900, 26), Color.Rgb(120, 8, 6, 220));
+        // Who caught the player and how, between the smear and the button.
+        UiBuilder.Label(root, "TextCaughtBy", "", UiAnchors.Center, new Vector2(0, 10), new Vector2(1100, 170), 30f,
+            Color.Rgb(236, 214, 200)).Get<UiLabel>()!.RaycastTarget = false;
         var button = UiBuilder.Button(root, "MainMenu", "", root, nameof(PanelDeath.MainMenu), UiAnchors.Center,
             new Vector2(0, -120), new Vector2(380, 90), Blood, 36f);
         UiBuilder.Label(button, "TextMainMenu", "MAIN MENU", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 36f).Get<UiLabel>()!.RaycastTarget = false;

@@ -1,0 +1,3 @@
+namespace Creakhouse.Game.Pursuers;
+
+public enum PursuerKind { Granny, Grandpa, Dog }
