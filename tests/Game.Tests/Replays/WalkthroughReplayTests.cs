@@ -6,7 +6,7 @@ using Creakhouse.Game.Replays;
 namespace Creakhouse.Game.Tests.Replays;
 
 /// <summary>
-/// The walkthroughs and bad ends of chapter 1, recorded as any run is while their scripts play, then played back
+/// The walkthroughs and bad ends of chapter 1 (and two of chapter 2), recorded as any run is while their scripts play, then played back
 /// from the replay file alone, headless, in a data folder of their own: the replay ends where the script's run
 /// ended, frame for frame, with the same shared state, objects and progress file, and a capture is told the same.
 /// </summary>
@@ -20,6 +20,8 @@ public sealed class WalkthroughReplayTests : IDisposable
     [InlineData("chapter1-car-seed-1.txt")]
     [InlineData("chapter1-car-seed-2.txt")]
     [InlineData("chapter1-car-seed-3.txt")]
+    [InlineData("chapter2-bridge-seed-1.txt")]
+    [InlineData("chapter2-canoe-seed-1.txt")]
     public void A_recorded_walkthrough_replays_to_the_same_end(string script)
     {
         var (scripted, replays, data) = _runs.Script(script);
