@@ -23,7 +23,7 @@ internal static class RenderBench
         var w = RL.GetScreenWidth();
         var h = RL.GetScreenHeight();
         output.WriteLine($"bench-render at {w}x{h}, vsync off, {Measured} frames each after {Warmup} to warm up");
-        var results = new List<(string Name, double Median, double P99)>
+        var results = new List<Result>
         {
             Measure(runtime, session, "empty frame", _ => { }),
             Measure(runtime, session, $"{BoxCount} static boxes, {LightCount} lights", s => Boxes(s, isStatic: true)),
@@ -40,12 +40,18 @@ internal static class RenderBench
             for (var i = 0; i < SceneLeadIn * 60; i++) runtime.Frame(1f / 60f);
             results.Add(MeasureCurrent(runtime, session, $"scene \"{sceneName}\" {SceneLeadIn} s in"));
         }
-        foreach (var (name, median, p99) in results)
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-34} median {median,7:0.00} ms   p99 {p99,7:0.00} ms"));
+        // The machine is shared: the empty frame of the same run is the yardstick, and the processor time of all
+        // threads (the software renderer shades on every core) is steadier than the clock.
+        var empty = results[0].Median;
+        foreach (var r in results)
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{r.Name,-34} median {r.Median,7:0.00} ms   p99 {r.P99,7:0.00} ms   x{r.Median / empty,5:0.0} empty   cpu {r.Cpu,6:0.0} ms   {r.Allocated,6:0} B/frame"));
         return 0;
     }
 
-    private static (string, double, double) Measure(Runtime runtime, RenderSession session, string name, Action<Scene> build)
+    private readonly record struct Result(string Name, double Median, double P99, double Cpu, double Allocated);
+
+    private static Result Measure(Runtime runtime, RenderSession session, string name, Action<Scene> build)
     {
         runtime.LoadSceneNow("bench " + name, scene =>
         {
@@ -58,13 +64,23 @@ internal static class RenderBench
         return MeasureCurrent(runtime, session, name);
     }
 
-    private static (string, double, double) MeasureCurrent(Runtime runtime, RenderSession session, string name)
+    private static Result MeasureCurrent(Runtime runtime, RenderSession session, string name)
     {
         var times = new List<double>(Measured);
         var sw = new Stopwatch();
         double game = 0, scene = 0, ui = 0;
+        var process = Process.GetCurrentProcess();
+        var cpuAtStart = TimeSpan.Zero;
+        long drawingThreadAtStart = 0, allocatedAtStart = 0;
         for (var i = 0; i < Warmup + Measured; i++)
         {
+            if (i == Warmup)
+            {
+                process.Refresh();
+                cpuAtStart = process.TotalProcessorTime;
+                drawingThreadAtStart = ThreadRunNanoseconds();
+                allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+            }
             sw.Restart();
             runtime.Screen.Width = RL.GetScreenWidth();
             runtime.Screen.Height = RL.GetScreenHeight();
@@ -80,10 +96,29 @@ internal static class RenderBench
             times.Add(sw.Elapsed.TotalMilliseconds);
             game += t0; scene += t1 - t0; ui += t2 - t1;
         }
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart) / (double)Measured;
+        var drawingThread = (ThreadRunNanoseconds() - drawingThreadAtStart) / 1e6 / Measured;
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / Measured;
         times.Sort();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name}: mean game frame {game / Measured:0.00} ms, 3D {scene / Measured:0.00} ms, UI {ui / Measured:0.00} ms, draw calls {session.Scene.DrawCalls}"));
-        return (name, Percentile(times, 0.5), Percentile(times, 0.99));
+            $"  {name}: mean game frame {game / Measured:0.00} ms, 3D {scene / Measured:0.00} ms, UI {ui / Measured:0.00} ms, " +
+            $"drawing thread {(drawingThread < 0 ? "?" : drawingThread.ToString("0.00", CultureInfo.InvariantCulture))} ms of processor time, " +
+            $"draw calls {session.Scene.DrawCalls}, triangles {session.Scene.Triangles}"));
+        return new Result(name, Percentile(times, 0.5), Percentile(times, 0.99), cpu, allocated);
+    }
+
+    /// <summary>Processor time this thread has run, in nanoseconds (Linux); −1 where the system does not say.</summary>
+    private static long ThreadRunNanoseconds()
+    {
+        try
+        {
+            var stat = File.ReadAllText("/proc/thread-self/schedstat");
+            var end = stat.IndexOf(' ');
+            return long.TryParse(end < 0 ? stat : stat[..end], NumberStyles.None, CultureInfo.InvariantCulture, out var ns) ? ns : -1;
+        }
+        catch (IOException) { return -1; }
+        catch (UnauthorizedAccessException) { return -1; }
     }
 
     private static double Percentile(List<double> sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Count) - 1, 0, sorted.Count - 1)];

@@ -41,6 +41,8 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Draw calls of the last frame (static batches count one each).</summary>
     public int DrawCalls { get; private set; }
+    /// <summary>Triangles sent in the last frame.</summary>
+    public int Triangles { get; private set; }
 
     public void Draw(Scene scene, ScreenInfo screen)
     {
@@ -49,6 +51,7 @@ internal sealed class SceneRenderer : IDisposable
         var settings = scene.Render;
         RL.ClearBackground(ColorConvert.ToRl(settings.Sky with { A = 1 }));
         DrawCalls = 0;
+        Triangles = 0;
         var cam = Queue.Camera;
         if (cam == null) return;
 
@@ -126,6 +129,7 @@ internal sealed class SceneRenderer : IDisposable
         PrepareSurface(first.Material, _instancedShader);
         _material.Shader = _instancedShader.Shader;
         RL.DrawMeshInstanced(native, _material, _instances, count);
+        Triangles += first.Mesh.TriangleCount * count;
         _material.Shader = _shader.Shader;
         DrawCalls++;
     }
@@ -135,6 +139,7 @@ internal sealed class SceneRenderer : IDisposable
         if (_meshes.Get(mesh) is not { } native) return;
         PrepareSurface(material, _shader);
         RL.DrawMesh(native, _material, model);
+        Triangles += mesh.TriangleCount;
         DrawCalls++;
     }
 
