@@ -1,10 +1,15 @@
 using System.Runtime.CompilerServices;
+using Creakhouse.Engine.Rendering;
+using Raylib_cs;
 using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 using NativeMesh = Raylib_cs.Mesh;
 
 namespace Creakhouse.Engine.Raylib.Rendering;
 
-/// <summary>The uploaded copy of each engine mesh (meshes never change, so one upload per mesh).</summary>
+/// <summary>
+/// The uploaded copy of each engine mesh (meshes never change, so one upload per mesh). A static batch's mesh
+/// also carries its corners' lamps as the vertex colour, sent again whenever the batch chose them again.
+/// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
     private readonly ConditionalWeakTable<EngineMesh, Box> _uploaded = new();
@@ -18,6 +23,26 @@ internal sealed class GpuMeshCache : IDisposable
         _uploaded.Add(mesh, box);
         _all.Add(box);
         return box.Valid ? box.Mesh : null;
+    }
+
+    /// <summary>The native mesh of a static batch, its corners' lamps up to date.</summary>
+    public unsafe NativeMesh? Get(StaticBatch batch)
+    {
+        if (!_uploaded.TryGetValue(batch.Mesh, out var box))
+        {
+            box = Upload(batch.Mesh, batch.VertexLights, batch.VertexRest);
+            box.Version = batch.LightsVersion;
+            _uploaded.Add(batch.Mesh, box);
+            _all.Add(box);
+        }
+        if (!box.Valid) return null;
+        if (box.Version != batch.LightsVersion)
+        {
+            fixed (byte* data = batch.VertexLights) RL.UpdateMeshBuffer(box.Mesh, ColorBuffer, data, batch.VertexLights.Length, 0);
+            fixed (float* data = batch.VertexRest) RL.UpdateMeshBuffer(box.Mesh, TangentBuffer, data, batch.VertexRest.Length * sizeof(float), 0);
+            box.Version = batch.LightsVersion;
+        }
+        return box.Mesh;
     }
 
     /// <summary>Frees the upload of a mesh that will not be drawn again (replaced static batches).</summary>
@@ -36,7 +61,12 @@ internal sealed class GpuMeshCache : IDisposable
         _uploaded.Clear();
     }
 
-    private static unsafe Box Upload(EngineMesh mesh)
+    // raylib keeps a mesh's buffers in a fixed order: positions, texture coordinates, normals, colours, tangents, ...
+    // A static batch's corners carry their lamp slots as the colour and the rest of their light as the tangent.
+    private const int ColorBuffer = 3;
+    private const int TangentBuffer = 4;
+
+    private static unsafe Box Upload(EngineMesh mesh, byte[]? colors = null, float[]? tangents = null)
     {
         if (mesh.VertexCount == 0 || mesh.VertexCount > ushort.MaxValue + 1 || mesh.Indices.Length < 3) return new Box(default, false);
         var native = new NativeMesh(mesh.VertexCount, mesh.TriangleCount);
@@ -44,6 +74,8 @@ internal sealed class GpuMeshCache : IDisposable
         native.AllocNormals();
         native.AllocTexCoords();
         native.AllocIndices();
+        if (colors != null) native.AllocColors();
+        if (tangents != null) native.AllocTangents();
         var v = native.VerticesAs<float>();
         var n = native.NormalsAs<float>();
         var t = native.TexCoordsAs<float>();
@@ -54,6 +86,16 @@ internal sealed class GpuMeshCache : IDisposable
             var nn = mesh.Normals[i];
             n[i * 3] = nn.X; n[i * 3 + 1] = nn.Y; n[i * 3 + 2] = nn.Z;
             t[i * 2] = mesh.Uvs[i].X; t[i * 2 + 1] = mesh.Uvs[i].Y;
+        }
+        if (colors != null)
+        {
+            var col = native.ColorsAs<byte>();
+            for (var i = 0; i < mesh.VertexCount * 4; i++) col[i] = colors[i];
+        }
+        if (tangents != null)
+        {
+            var tan = native.TangentsAs<float>();
+            for (var i = 0; i < mesh.VertexCount * 4; i++) tan[i] = tangents[i];
         }
         var idx = native.IndicesAs<ushort>();
         for (var i = 0; i < native.TriangleCount * 3; i++) idx[i] = (ushort)mesh.Indices[i];
@@ -72,6 +114,7 @@ internal sealed class GpuMeshCache : IDisposable
 
         public NativeMesh Mesh;
         public bool Valid;
+        public int Version;
 
         public void Unload()
         {

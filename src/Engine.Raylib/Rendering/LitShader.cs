@@ -1,61 +1,124 @@
+using System.Globalization;
 using System.Numerics;
+using Creakhouse.Engine.Rendering;
 using Raylib_cs;
 
 namespace Creakhouse.Engine.Raylib.Rendering;
 
+/// <summary>How a draw is placed and where its few pixel-lit lamps come from.</summary>
+internal enum DrawKind
+{
+    /// <summary>Static geometry already in world space; its lamps are written into each corner (the vertex colour).</summary>
+    World,
+    /// <summary>One moving mesh with its own model matrix; its lamps are the draw's.</summary>
+    Placed,
+    /// <summary>Copies of one mesh, each copy's model matrix in the vertex data; the lamps are the draw's.</summary>
+    Instanced,
+}
+
 /// <summary>
-/// The one shader of the 3D view: ambient + one directional + up to 16 point/spot lights with a smooth
-/// distance fall-off, world-space patterns, emission and exponential fog, with a slight warm grade.
-/// Works in the mirrored OpenGL space (see <see cref="GlSpace"/>). Each instance is compiled for a fixed
-/// number of light slots: the software renderer runs every turn of a loop whatever its exit test says, so a
-/// loop sized to the lights of the frame is what keeps a lamp-lit room cheap.
+/// The shader of the 3D view: ambient + one directional + the point and spot lamps of the frame (a table of up to
+/// <see cref="LightSelection.MaxLights"/>), with a smooth distance fall-off, world-space patterns, emission and
+/// exponential fog, with a slight warm grade. Works in the mirrored OpenGL space (see <see cref="GlSpace"/>).
+/// The few brightest lamps at a surface (<see cref="DrawLights"/>) are worked out for every pixel; all the other
+/// lamps of the table are worked out at the corners of the faces and blended across, which a software renderer
+/// does a hundred times less often. Each program is compiled for a fixed number of pixel lamps (0 to
+/// <see cref="DrawLights.Max"/>), with or without spot cones in the pixel loop: the software renderer runs every
+/// turn of such a loop and both sides of a test, so a draw pays only for the lamps it really has.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    public const int MaxLights = Creakhouse.Engine.Rendering.LightSelection.MaxLocalLights;
-
-    /// <summary>The light-slot counts compiled; a frame uses the smallest that holds its lights.</summary>
-    public static readonly int[] SlotCounts = { 0, 2, 4, 8, MaxLights };
-
-    private const string VertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        void main()
+    // The lamp table: position and 1 / range² (lightPosRange), colour × intensity and 1 for a spot
+    // (lightColor), direction and the cosine of the half cone for spots (lightDirCone). The last entry is
+    // a lamp that gives no light, for the unused pixel-lamp slots.
+    private const string LampSource = """
+        uniform vec4 lightPosRange[TABLE + 1];
+        uniform vec4 lightColor[TABLE + 1];
+        uniform vec4 lightDirCone[TABLE + 1];
+        vec3 Lamp(int i, vec3 pos, vec3 n, bool cones)
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec3 toLight = lightPosRange[i].xyz - pos;
+            float d2 = dot(toLight, toLight);
+            float inv = inversesqrt(max(d2, 1e-8));
+            float falloff = clamp(1.0 - d2 * lightPosRange[i].w, 0.0, 1.0);
+            falloff *= falloff / (1.0 + d2 * FALLOFF);
+            float lambert = max(dot(n, toLight) * inv, 0.0) * (1.0 - WRAP) + WRAP;
+            if (cones && lightColor[i].w > 0.5)
+            {
+                float c = -dot(toLight, lightDirCone[i].xyz) * inv;
+                falloff *= smoothstep(lightDirCone[i].w, mix(lightDirCone[i].w, 1.0, 0.25), c);
+            }
+            return lightColor[i].rgb * (lambert * falloff);
         }
         """;
 
-    /// <summary>Many copies of one mesh in one draw: each copy's model matrix comes as a vertex attribute.</summary>
-    private const string InstancedVertexSource = """
-        #version 330
+    private const string VertexSource = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
-        in mat4 instanceTransform;
+        #if KIND == 0
+        in vec4 vertexColor;
+        in vec4 vertexTangent;
+        #elif KIND == 1
+        uniform ivec4 drawLights;
+        uniform vec3 restColor;
+        uniform vec3 restDirection;
+        #endif
+        #if KIND == 2
+        // Each copy: its model matrix, its pixel lamps and the rest of its lamps gathered into one.
+        layout(location = INSTANCE_MODEL) in mat4 instanceTransform;
+        layout(location = INSTANCE_LIGHTS) in vec4 instanceLights;
+        layout(location = INSTANCE_REST) in vec4 instanceRestColor;
+        layout(location = INSTANCE_REST_DIRECTION) in vec4 instanceRestDirection;
+        #else
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        #endif
         uniform mat4 mvp;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        out vec3 fragRest;
+        flat out ivec4 fragLights;
+        #if KIND != 0
+        flat out vec3 fragRestColor;
+        flat out vec3 fragRestDirection;
+        #endif
         void main()
         {
+        #if KIND == 2
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
             // Exact for rotations and even scales; close enough for the slight stretches of props.
-            fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
             gl_Position = mvp * world;
+        #else
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
+        #if KIND == 0
+            // Static corners come with their pixel lamps and the light of the others worked out already.
+            fragLights = ivec4(vertexColor * 255.0 + 0.5);
+            fragRest = vertexTangent.rgb;
+        #elif KIND == 1
+            fragLights = drawLights;
+            fragRest = vec3(0.0);
+            fragRestColor = restColor;
+            fragRestDirection = restDirection;
+        #else
+            fragLights = ivec4(instanceLights + 0.5);
+            fragRest = vec3(0.0);
+            fragRestColor = instanceRestColor.rgb;
+            fragRestDirection = instanceRestDirection.xyz;
+        #endif
+            fragPosition = world.xyz;
+            fragNormal = n;
         }
         """;
 
     private const string FragmentSource = """
         in vec3 fragPosition;
         in vec3 fragNormal;
+        in vec3 fragRest;
+        flat in ivec4 fragLights;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
@@ -64,11 +127,12 @@ internal sealed class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform vec3 dirDirection;
         uniform vec3 dirColor;
-        uniform vec4 lightPosRange[MAX_LIGHTS];
-        uniform vec4 lightColorSpot[MAX_LIGHTS];
-        uniform vec4 lightDirCone[MAX_LIGHTS];
         uniform vec3 fogColor;
         uniform float fogDensity;
+        #if KIND != 0
+        flat in vec3 fragRestColor;
+        flat in vec3 fragRestDirection;
+        #endif
         out vec4 finalColor;
         void main()
         {
@@ -78,25 +142,15 @@ internal sealed class LitShader : IDisposable
             vec2 uv = an.y > an.x && an.y > an.z ? fragPosition.xz : (an.x > an.z ? fragPosition.zy : fragPosition.xy);
             vec4 albedo = texture(texture0, uv / patternScale) * colDiffuse;
 
-            vec3 light = ambient;
+            vec3 light = ambient + fragRest;
             light += dirColor * max(dot(n, -dirDirection), 0.0);
-            for (int i = 0; i < MAX_LIGHTS; i++)
-            {
-                vec3 toLight = lightPosRange[i].xyz - fragPosition;
-                float d = length(toLight);
-                vec3 l = toLight / max(d, 1e-4);
-                float r = d / max(lightPosRange[i].w, 1e-4);
-                float falloff = clamp(1.0 - r * r, 0.0, 1.0);
-                falloff *= falloff / (1.0 + d * d * 0.06);
-                float cone = 1.0;
-                if (lightColorSpot[i].w > 0.5)
-                {
-                    float c = dot(-l, lightDirCone[i].xyz);
-                    cone = smoothstep(lightDirCone[i].w, mix(lightDirCone[i].w, 1.0, 0.25), c);
-                }
-                float lambert = max(dot(n, l), 0.0) * 0.85 + 0.15;
-                light += lightColorSpot[i].rgb * lambert * falloff * cone;
-            }
+        #if KIND != 0
+            // The dimmer lamps of a moving draw, gathered into one from where most of their light comes.
+            light += fragRestColor * (max(dot(n, fragRestDirection), 0.0) * (1.0 - WRAP) + WRAP);
+        #endif
+        #if LIGHTS > 0
+            for (int k = 0; k < LIGHTS; k++) light += Lamp(fragLights[k], fragPosition, n, SPOTS == 1);
+        #endif
 
             vec3 color = albedo.rgb * light + emission;
             // A warm, low-key grade: lift reds, pull blues, soft shoulder on highlights.
@@ -109,36 +163,33 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _emission, _patternScale, _ambient, _viewPos, _dirDirection, _dirColor,
-        _lightPosRange, _lightColorSpot, _lightDirCone, _fogColor, _fogDensity;
+    /// <summary>Table entries: every lamp of the frame, then the one that gives no light.</summary>
+    public const int TableSize = LightSelection.MaxLights + 1;
+
+    private readonly int _mvp, _matModel, _matNormal, _colDiffuse, _emission, _patternScale, _ambient, _viewPos,
+        _dirDirection, _dirColor, _lightPosRange, _lightColor, _lightDirCone, _drawLights, _restColor, _restDirection, _fogColor, _fogDensity;
+    private Vector4 _lastColor = new(float.NaN);
     private Vector3 _lastEmission = new(float.NaN);
     private float _lastPatternScale = float.NaN;
+    private Int4 _lastDrawLights = new(-1, -1, -1, -1);
+    private Vector3 _lastRestColor = new(float.NaN), _lastRestDirection = new(float.NaN);
+    private int _frame = -1, _worldFrame = -1, _viewFrame = -1;
 
-    /// <summary>A shader with <paramref name="slots"/> light slots (0 for ambient, directional and emission only).</summary>
-    public LitShader(int slots, bool instanced = false)
+    /// <summary>A program for draws of one kind with <paramref name="lights"/> pixel lamps (0: the table's lamps at the corners only).</summary>
+    public LitShader(DrawKind kind, int lights, bool spots)
     {
-        Slots = slots;
-        Instanced = instanced;
-        var header = $"#version 330\n#define MAX_LIGHTS {slots}\n";
-        var body = slots == 0 ? FragmentSource.Replace("uniform vec4 lightPosRange[MAX_LIGHTS];", "").Replace("uniform vec4 lightColorSpot[MAX_LIGHTS];", "")
-            .Replace("uniform vec4 lightDirCone[MAX_LIGHTS];", "") : FragmentSource;
-        if (slots == 0) body = CutLoop(body);
-        Shader = RL.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, header + body);
+        Kind = kind;
+        Lights = Math.Clamp(lights, 0, DrawLights.Max);
+        Spots = spots && Lights > 0;
+        var header = string.Create(CultureInfo.InvariantCulture,
+            $"#version 330\n#define KIND {(int)kind}\n#define LIGHTS {Lights}\n#define SPOTS {(Spots ? 1 : 0)}\n#define TABLE {LightSelection.MaxLights}\n#define INSTANCE_MODEL {InstanceAttribute}\n#define INSTANCE_LIGHTS {InstanceAttribute + 4}\n#define INSTANCE_REST {InstanceAttribute + 5}\n#define INSTANCE_REST_DIRECTION {InstanceAttribute + 6}\n#define FALLOFF {LampShading.DistanceTerm:0.0###}\n#define WRAP {LampShading.Wrap:0.0###}\n");
+        Shader = RL.LoadShaderFromMemory(header + LampSource + VertexSource, header + LampSource + FragmentSource);
         if (!RL.IsShaderValid(Shader))
-            throw new NativeLoadException($"the {(instanced ? "instanced " : "")}lit shader with {slots} lights", "it did not compile or link (see the log above)");
-        unsafe
-        {
-            if (instanced)
-            {
-                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = RL.GetShaderLocationAttrib(Shader, "instanceTransform");
-                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = -1;
-            }
-            else
-            {
-                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
-                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Loc("matNormal");
-            }
-        }
+            throw new NativeLoadException($"the lit shader ({kind}, {Lights} lamps)", "it did not compile or link (see the log above)");
+        _mvp = Loc("mvp");
+        _matModel = Loc("matModel");
+        _matNormal = Loc("matNormal");
+        _colDiffuse = Loc("colDiffuse");
         _emission = Loc("emission");
         _patternScale = Loc("patternScale");
         _ambient = Loc("ambient");
@@ -146,57 +197,96 @@ internal sealed class LitShader : IDisposable
         _dirDirection = Loc("dirDirection");
         _dirColor = Loc("dirColor");
         _lightPosRange = Loc("lightPosRange");
-        _lightColorSpot = Loc("lightColorSpot");
+        _lightColor = Loc("lightColor");
         _lightDirCone = Loc("lightDirCone");
+        _restColor = Loc("restColor");
+        _restDirection = Loc("restDirection");
+        _drawLights = Loc("drawLights");
         _fogColor = Loc("fogColor");
         _fogDensity = Loc("fogDensity");
     }
 
     public Shader Shader;
-    public int Slots { get; }
-    public bool Instanced { get; }
+    public DrawKind Kind { get; }
+    /// <summary>First of the seven attribute locations that take each copy's <see cref="InstanceData"/> (instanced programs).</summary>
+    public const int InstanceAttribute = 9;
+    public int Lights { get; }
+    public bool Spots { get; }
 
-    /// <summary>The light loop removed (GLSL has no arrays of length 0).</summary>
-    private static string CutLoop(string source)
+    /// <summary>The values shared by every draw of a frame, the lamp table among them; sent the first time the program is used in a frame.</summary>
+    public void SetFrame(int frame, in FrameLighting f, LampTable table)
     {
-        var start = source.IndexOf("for (int i = 0;", StringComparison.Ordinal);
-        var open = source.IndexOf('{', start);
-        var depth = 0;
-        for (var i = open; i < source.Length; i++)
-        {
-            if (source[i] == '{') depth++;
-            else if (source[i] == '}' && --depth == 0) return source[..start] + source[(i + 1)..];
-        }
-        return source;
+        if (frame == _frame) return;
+        _frame = frame;
+        Set(_ambient, f.Ambient);
+        Set(_viewPos, f.ViewPos);
+        Set(_dirDirection, f.DirDirection);
+        Set(_dirColor, f.DirColor);
+        Set(_fogColor, f.FogColor);
+        Set(_fogDensity, f.FogDensity);
+        Set(_lightPosRange, table.PosRange, TableSize);
+        Set(_lightColor, table.Color, TableSize);
+        Set(_lightDirCone, table.DirCone, TableSize);
     }
 
-    public void SetFrame(Vector3 ambient, Vector3 viewPos, Vector3 dirDirection, Vector3 dirColor, int lightCount,
-        Vector4[] posRange, Vector4[] colorSpot, Vector4[] dirCone, Vector3 fogColor, float fogDensity)
+    /// <summary>The lamps of a placed or instanced draw: its pixel lamps (slots of the table) and the rest gathered into one; sent when they change.</summary>
+    public unsafe void SetDrawLights(DrawLights lights)
     {
-        Set(_ambient, ambient);
-        Set(_viewPos, viewPos);
-        Set(_dirDirection, dirDirection);
-        Set(_dirColor, dirColor);
-        // Unused slots hold a light of no colour and no reach.
-        for (var i = lightCount; i < Slots; i++)
+        var ids = new Int4(Id(lights, 0), Id(lights, 1), Id(lights, 2), Id(lights, 3));
+        if (ids != _lastDrawLights)
         {
-            posRange[i] = new Vector4(0, -1e4f, 0, 0.01f);
-            colorSpot[i] = Vector4.Zero;
-            dirCone[i] = new Vector4(0, -1, 0, 1);
+            _lastDrawLights = ids;
+            Rlgl.SetUniform(_drawLights, &ids, (int)ShaderUniformDataType.IVec4, 1);
         }
-        if (Slots > 0)
+        var restColor = ColorConvert.Rgb(lights.RestColor);
+        if (restColor != _lastRestColor)
         {
-            RL.SetShaderValueV(Shader, _lightPosRange, posRange, ShaderUniformDataType.Vec4, Slots);
-            RL.SetShaderValueV(Shader, _lightColorSpot, colorSpot, ShaderUniformDataType.Vec4, Slots);
-            RL.SetShaderValueV(Shader, _lightDirCone, dirCone, ShaderUniformDataType.Vec4, Slots);
+            Set(_restColor, restColor);
+            _lastRestColor = restColor;
         }
-        Set(_fogColor, fogColor);
-        RL.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+        var restDirection = GlSpace.Point(lights.RestDirection);
+        if (restDirection != _lastRestDirection)
+        {
+            Set(_restDirection, restDirection);
+            _lastRestDirection = restDirection;
+        }
+
+        static int Id(DrawLights l, int k) => k < l.Count ? l.Slot(k) : StaticBatch.NoLight;
+    }
+
+    /// <summary>Placement of a draw already in world space (the static batches): the same for all of them, sent once a frame.</summary>
+    public void SetWorldModel(int frame, Matrix4x4 model, Matrix4x4 mvp)
+    {
+        if (frame == _worldFrame) return;
+        SetModel(model, mvp);
+        _worldFrame = frame;
+    }
+
+    /// <summary>Placement of one draw: raylib's model matrix, with the normal matrix worked out from it.</summary>
+    public void SetModel(Matrix4x4 model, Matrix4x4 mvp)
+    {
+        _worldFrame = -1;
+        Rlgl.SetUniformMatrix(_mvp, mvp);
+        Rlgl.SetUniformMatrix(_matModel, model);
+        Rlgl.SetUniformMatrix(_matNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+    }
+
+    /// <summary>The camera alone (instanced draws carry each copy's placement in the vertex data), once a frame.</summary>
+    public void SetViewProjection(int frame, Matrix4x4 viewProjection)
+    {
+        if (frame == _viewFrame) return;
+        Rlgl.SetUniformMatrix(_mvp, viewProjection);
+        _viewFrame = frame;
     }
 
     /// <summary>Per-draw values, sent only when they change (most neighbours share a material).</summary>
-    public void SetSurface(Vector3 emission, float patternScale)
+    public void SetSurface(Vector4 color, Vector3 emission, float patternScale)
     {
+        if (color != _lastColor)
+        {
+            Set(_colDiffuse, color);
+            _lastColor = color;
+        }
         if (emission != _lastEmission)
         {
             Set(_emission, emission);
@@ -204,7 +294,7 @@ internal sealed class LitShader : IDisposable
         }
         if (patternScale != _lastPatternScale)
         {
-            RL.SetShaderValue(Shader, _patternScale, patternScale, ShaderUniformDataType.Float);
+            Set(_patternScale, patternScale);
             _lastPatternScale = patternScale;
         }
     }
@@ -213,5 +303,22 @@ internal sealed class LitShader : IDisposable
 
     private int Loc(string name) => RL.GetShaderLocation(Shader, name);
 
-    private void Set(int loc, Vector3 v) => RL.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    // Uniforms go to the bound program (the renderer binds it before a draw's values are set).
+    private static unsafe void Set(int loc, int v) => Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Int, 1);
+
+    private static unsafe void Set(int loc, float v) => Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
+
+    private static unsafe void Set(int loc, Vector3 v) => Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1);
+
+    private static unsafe void Set(int loc, Vector4 v) => Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1);
+
+    private static unsafe void Set(int loc, Vector4[] values, int count)
+    {
+        fixed (Vector4* p = values) Rlgl.SetUniform(loc, p, (int)ShaderUniformDataType.Vec4, count);
+    }
+
+    private readonly record struct Int4(int X, int Y, int Z, int W);
 }
+
+/// <summary>What lights every draw of a frame alike, in the mirrored OpenGL space.</summary>
+internal readonly record struct FrameLighting(Vector3 Ambient, Vector3 ViewPos, Vector3 DirDirection, Vector3 DirColor, Vector3 FogColor, float FogDensity);

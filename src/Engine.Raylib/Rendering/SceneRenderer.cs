@@ -4,38 +4,34 @@ using Creakhouse.Engine.Rendering;
 using Raylib_cs;
 using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 using EngineMaterial = Creakhouse.Engine.Rendering.Material;
-using NativeMaterial = Raylib_cs.Material;
 
 namespace Creakhouse.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws the 3D view of a scene from what <see cref="RenderQueue"/> read out of it: static batches, the
-/// visible moving renderers, then 3D texts and transparent surfaces, all lit by <see cref="LitShader"/>.
+/// visible moving renderers, then 3D texts and transparent surfaces, each lit by <see cref="LitShader"/> under the
+/// few lamps that reach it. The draws go straight to rlgl rather than through raylib's mesh drawing, which
+/// unbinds the program, the texture and the vertex array after every draw: under the software renderer each of
+/// those changes costs the next draw a fresh look at the whole pipeline state.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader[] _shaders = LitShader.SlotCounts.Select(n => new LitShader(n)).ToArray();
-    private readonly LitShader[] _instancedShaders = LitShader.SlotCounts.Select(n => new LitShader(n, instanced: true)).ToArray();
-    private Matrix4x4[] _instances = new Matrix4x4[64];
-    private LitShader _shader;
-    private LitShader _instancedShader;
+    // Programs by kind of draw, pixel lamps and spot cones, compiled the first time a draw needs one.
+    private readonly LitShader?[] _shaders = new LitShader?[3 * (DrawLights.Max + 1) * 2];
+    private readonly LampTable _lamps = new();
+    private readonly InstanceBuffers _instanceBuffers = new();
+    private InstanceData[] _instances = new InstanceData[64];
     private readonly PatternTextureSet _patterns = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly Text3DPainter _texts;
-    private readonly Vector4[] _posRange = new Vector4[LitShader.MaxLights];
-    private readonly Vector4[] _colorSpot = new Vector4[LitShader.MaxLights];
-    private readonly Vector4[] _dirCone = new Vector4[LitShader.MaxLights];
-    private NativeMaterial _material;
     private List<StaticBatch>? _uploadedBatches;
+    private FrameLighting _lighting;
+    private Matrix4x4 _viewProjection;
+    private Matrix4x4 _worldMvp;
+    private int _frame;
+    private uint _boundProgram, _boundTexture;
 
-    public SceneRenderer(FontLibrary fonts)
-    {
-        _shader = _shaders[^1];
-        _instancedShader = _instancedShaders[^1];
-        _material = RL.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
-        _texts = new Text3DPainter(fonts);
-    }
+    public SceneRenderer(FontLibrary fonts) => _texts = new Text3DPainter(fonts);
 
     public RenderQueue Queue { get; } = new();
 
@@ -63,45 +59,51 @@ internal sealed class SceneRenderer : IDisposable
         var view = new Camera3D(GlSpace.Point(eye), GlSpace.Point(eye + t.Forward), GlSpace.Point(t.Up),
             Math.Clamp(cam.FieldOfView, 1f, 179f), CameraProjection.Perspective);
         RL.BeginMode3D(view);
-        SetLights(settings, eye);
+        _frame++;
+        _lighting = Lighting(settings, eye);
+        _lamps.Fill(Queue.Lights.Local);
+        _viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _worldMvp = Raymath.MatrixMultiply(GlSpace.WorldModel, _viewProjection);
+        _boundProgram = 0;
+        _boundTexture = 0;
+        _instanceBuffers.NextFrame();
 
-        foreach (var b in Queue.VisibleBatches) DrawMesh(b.Mesh, b.Material, GlSpace.WorldModel);
+        foreach (var b in Queue.VisibleBatches) DrawBatch(b);
         DrawOpaque(Queue.Opaque);
+        EndDirectDraws();
         _texts.Draw(Queue.Texts, eye, settings);
-        foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, GlSpace.Model(item.World));
+        foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, item.World, item.Lights);
+        EndDirectDraws();
 
         RL.EndMode3D();
     }
 
-    private void SetLights(RenderSettings settings, Vector3 eye)
+    private FrameLighting Lighting(RenderSettings settings, Vector3 eye)
     {
-        var lights = Queue.Lights;
-        var n = 0;
-        foreach (var l in lights.Local)
-        {
-            var p = GlSpace.Point(l.Transform.Position);
-            _posRange[n] = new Vector4(p, MathF.Max(0.01f, l.Range));
-            var spot = l.Kind == LightKind.Spot;
-            _colorSpot[n] = new Vector4(ColorConvert.Rgb(l.Color) * MathF.Max(0, l.Intensity), spot ? 1 : 0);
-            var cosHalf = MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * 0.5f * Euler.Deg2Rad);
-            _dirCone[n] = new Vector4(GlSpace.Point(l.Transform.Forward), cosHalf);
-            n++;
-        }
         var dirDirection = new Vector3(0, -1, 0);
         var dirColor = Vector3.Zero;
-        if (lights.Directional is { } d)
+        if (Queue.Lights.Directional is { } d)
         {
             dirDirection = GlSpace.Point(d.Transform.Forward);
             dirColor = ColorConvert.Rgb(d.Color) * MathF.Max(0, d.Intensity);
         }
-        var slot = Array.FindIndex(_shaders, v => v.Slots >= n);
-        _shader = _shaders[slot];
-        _instancedShader = _instancedShaders[slot];
-        _material.Shader = _shader.Shader;
         var density = float.IsFinite(settings.FogDensity) ? MathF.Max(0, settings.FogDensity) : 0f;
-        foreach (var shader in new[] { _shader, _instancedShader })
-            shader.SetFrame(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor, n,
-                _posRange, _colorSpot, _dirCone, ColorConvert.Rgb(settings.FogColor), density);
+        return new FrameLighting(ColorConvert.Rgb(settings.Ambient), GlSpace.Point(eye), dirDirection, dirColor,
+            ColorConvert.Rgb(settings.FogColor), density);
+    }
+
+    /// <summary>The program for a draw of this kind with this many pixel lamps, bound, with the frame's values sent.</summary>
+    private LitShader Use(DrawKind kind, int lights, bool spots)
+    {
+        var slot = ((int)kind * (DrawLights.Max + 1) + lights) * 2 + (spots ? 1 : 0);
+        var shader = _shaders[slot] ??= new LitShader(kind, lights, spots);
+        if (shader.Shader.Id != _boundProgram)
+        {
+            Rlgl.EnableShader(shader.Shader.Id);
+            _boundProgram = shader.Shader.Id;
+        }
+        shader.SetFrame(_frame, _lighting, _lamps);
+        return shader;
     }
 
     /// <summary>Opaque items come sorted by material and mesh: each run of one mesh in one material is one draw.</summary>
@@ -113,42 +115,95 @@ internal sealed class SceneRenderer : IDisposable
             var end = i + 1;
             while (end < items.Count && items[end].MaterialKey == first.MaterialKey && items[end].MeshKey == first.MeshKey &&
                    ReferenceEquals(items[end].Mesh, first.Mesh) && ReferenceEquals(items[end].Material, first.Material)) end++;
-            if (end - i == 1) DrawMesh(first.Mesh, first.Material, GlSpace.Model(first.World));
+            if (end - i == 1) DrawMesh(first.Mesh, first.Material, first.World, first.Lights);
             else DrawInstanced(items, i, end);
             i = end;
         }
     }
 
-    private void DrawInstanced(List<RenderItem> items, int start, int end)
+    private unsafe void DrawInstanced(List<RenderItem> items, int start, int end)
     {
         var count = end - start;
-        if (_instances.Length < count) _instances = new Matrix4x4[Math.Max(count, _instances.Length * 2)];
-        for (var k = 0; k < count; k++) _instances[k] = GlSpace.Model(items[start + k].World);
         var first = items[start];
         if (_meshes.Get(first.Mesh) is not { } native) return;
-        PrepareSurface(first.Material, _instancedShader);
-        _material.Shader = _instancedShader.Shader;
-        RL.DrawMeshInstanced(native, _material, _instances, count);
+        if (_instances.Length < count) _instances = new InstanceData[Math.Max(count, _instances.Length * 2)];
+        var most = 0;
+        var spots = false;
+        for (var k = 0; k < count; k++)
+        {
+            var item = items[start + k];
+            _instances[k] = InstanceData.Of(item.World, item.Lights);
+            most = Math.Max(most, item.Lights.Count);
+            spots |= item.Lights.HasSpot;
+        }
+        var shader = Use(DrawKind.Instanced, most, spots);
+        Surface(first.Material, shader);
+        shader.SetViewProjection(_frame, _viewProjection);
+        if (!Rlgl.EnableVertexArray(native.VaoId)) return;
+        var offset = _instanceBuffers.Write(_instances, count);
+        const uint at = LitShader.InstanceAttribute;
+        for (var c = 0u; c < InstanceData.Vectors; c++)
+        {
+            Rlgl.EnableVertexAttribute(at + c);
+            Rlgl.SetVertexAttribute(at + c, 4, Rlgl.FLOAT, false, sizeof(InstanceData), offset + (int)(c * sizeof(Vector4)));
+            Rlgl.SetVertexAttributeDivisor(at + c, 1);
+        }
+        Rlgl.DrawVertexArrayElementsInstanced(0, native.TriangleCount * 3, null, count);
+        // The mesh's vertex array is shared with plain draws: leave it as the upload made it.
+        for (var c = 0u; c < InstanceData.Vectors; c++) Rlgl.DisableVertexAttribute(at + c);
+        Rlgl.DisableVertexBuffer();
         Triangles += first.Mesh.TriangleCount * count;
-        _material.Shader = _shader.Shader;
         DrawCalls++;
     }
 
-    private void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 model)
+    private unsafe void DrawBatch(StaticBatch batch)
+    {
+        if (_meshes.Get(batch) is not { } native) return;
+        var shader = Use(DrawKind.World, batch.MostLights, batch.HasSpot);
+        Surface(batch.Material, shader);
+        shader.SetWorldModel(_frame, GlSpace.WorldModel, _worldMvp);
+        if (!Rlgl.EnableVertexArray(native.VaoId)) return;
+        Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
+        Triangles += batch.Mesh.TriangleCount;
+        DrawCalls++;
+    }
+
+    private unsafe void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 world, DrawLights lights)
     {
         if (_meshes.Get(mesh) is not { } native) return;
-        PrepareSurface(material, _shader);
-        RL.DrawMesh(native, _material, model);
+        var shader = Use(DrawKind.Placed, lights.Count, lights.HasSpot);
+        shader.SetDrawLights(lights);
+        Surface(material, shader);
+        var model = GlSpace.Model(world);
+        shader.SetModel(model, Raymath.MatrixMultiply(model, _viewProjection));
+        if (!Rlgl.EnableVertexArray(native.VaoId)) return;
+        Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
         Triangles += mesh.TriangleCount;
         DrawCalls++;
     }
 
-    private unsafe void PrepareSurface(EngineMaterial material, LitShader shader)
+    private void Surface(EngineMaterial material, LitShader shader)
     {
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _patterns[material.Pattern];
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(material.Color);
+        var texture = _patterns[material.Pattern].Id;
+        if (texture != _boundTexture)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(texture);
+            _boundTexture = texture;
+        }
+        var c = ColorConvert.ToRl(material.Color);
         var scale = material.PatternScale > 0.001f && float.IsFinite(material.PatternScale) ? material.PatternScale : 1f;
-        shader.SetSurface(ColorConvert.Rgb(material.Emission), scale);
+        shader.SetSurface(new Vector4(c.R, c.G, c.B, c.A) / 255f, ColorConvert.Rgb(material.Emission), scale);
+    }
+
+    /// <summary>Hands the pipeline back to raylib's own drawing (3D text, the interface) as it expects to find it.</summary>
+    private void EndDirectDraws()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        _boundProgram = 0;
+        _boundTexture = 0;
     }
 
     /// <summary>Frees the uploads of static batches that a re-merge replaced.</summary>
@@ -161,13 +216,11 @@ internal sealed class SceneRenderer : IDisposable
         _uploadedBatches = current;
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
         _meshes.Dispose();
         _patterns.Dispose();
-        foreach (var v in _shaders) v.Dispose();
-        foreach (var v in _instancedShaders) v.Dispose();
-        // The material's maps array is ours; its textures and shader were freed above.
-        RL.MemFree(_material.Maps);
+        _instanceBuffers.Dispose();
+        foreach (var v in _shaders) v?.Dispose();
     }
 }

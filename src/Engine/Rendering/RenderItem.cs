@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Creakhouse.Engine.Rendering;
 
-/// <summary>One mesh to draw this frame: where (world matrix, row-vector convention) and how it looks.</summary>
-public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Material, float DistanceSquared)
+/// <summary>One mesh to draw this frame: where (world matrix, row-vector convention), how it looks and the lamps that reach it.</summary>
+public readonly record struct RenderItem(Mesh Mesh, Matrix4x4 World, Material Material, float DistanceSquared, DrawLights Lights)
 {
     /// <summary>Groups draws of one material together (the same material object, by identity).</summary>
     public int MaterialKey { get; init; }

@@ -5,7 +5,8 @@ namespace Creakhouse.Engine.Rendering;
 /// <summary>
 /// What the renderer draws this frame, read from the scene (the scene never draws): the rendering camera,
 /// the lights, the static batches (made once per set of static renderers), the visible moving renderers
-/// (culled to the view, opaque ones near to far, transparent ones far to near) and the 3D texts.
+/// (culled to the view, opaque ones near to far, transparent ones far to near) and the 3D texts. Each batch and
+/// each moving renderer carries the few lamps that reach it, chosen again only when a lamp or the renderer moves.
 /// </summary>
 public sealed class RenderQueue
 {
@@ -13,6 +14,7 @@ public sealed class RenderQueue
     private readonly List<MeshRenderer> _staticScratch = new();
     private readonly List<(StaticBatch Batch, float DistanceSquared)> _batchOrder = new();
     private Scene? _batchedScene;
+    private int _batchLightsVersion = -1;
 
     public Camera? Camera { get; private set; }
     public Frustum View { get; private set; }
@@ -40,7 +42,13 @@ public sealed class RenderQueue
         var aspect = screen.Width / (float)screen.Height;
         View = Frustum.Of(Camera, aspect);
         var eye = Camera.Transform.Position;
-        Lights.Select(scene.Registry<Light>(), eye, View);
+        Lights.Select(scene.Registry<Light>());
+        if (_batchLightsVersion != Lights.Version)
+        {
+            var changed = _batchLightsVersion == Lights.Version - 1 ? Lights.ChangedMask : uint.MaxValue;
+            foreach (var b in StaticBatches) b.ChooseLights(Lights.Local, changed);
+            _batchLightsVersion = Lights.Version;
+        }
 
         // Near to far: inside a house most of the walls behind the first one then fail the depth test before
         // they are shaded, which is what a software renderer spends its time on.
@@ -60,9 +68,11 @@ public sealed class RenderQueue
             var d = Vector3.DistanceSquared((min + max) * 0.5f, eye);
             var key = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material);
             var meshKey = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(mesh);
-            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d) { MaterialKey = key, MeshKey = meshKey });
+            var lit = r.LightsFor(min, max, Lights);
+            (r.Material.Transparent ? Transparent : Opaque).Add(new RenderItem(mesh, world, r.Material, d, lit) { MaterialKey = key, MeshKey = meshKey });
         }
-        // Opaque draws by material and mesh (copies of one mesh go in one draw), near to far within those.
+        // Opaque draws by material and mesh (copies of one mesh go in one draw, each with its own lamps), near to
+        // far within those.
         Opaque.Sort(static (a, b) =>
             a.MaterialKey != b.MaterialKey ? a.MaterialKey.CompareTo(b.MaterialKey)
             : a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey)
@@ -97,6 +107,7 @@ public sealed class RenderQueue
         }
         StaticBatches = StaticBatcher.Build(_staticScratch);
         _batchedScene = scene;
+        _batchLightsVersion = -1;
         BatchBuilds++;
     }
 }

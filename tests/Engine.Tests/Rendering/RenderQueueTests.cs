@@ -45,9 +45,10 @@ public sealed class RenderQueueTests
     [Fact]
     public void Static_renderers_merge_into_one_batch_per_material_and_area()
     {
+        // 200 boxes of two materials, all inside one cell (x 0..4, z 4..8) and one layer (y 0..1.6).
         var rt = Scene(s =>
         {
-            for (var i = 0; i < 200; i++) Box(s, $"W{i}", new Vector3(i % 10, 0, 5 + i / 10 * 0.5f), i % 2 == 0 ? Wood : Paper, isStatic: true);
+            for (var i = 0; i < 200; i++) Box(s, $"W{i}", new Vector3(0.5f + i % 10 * 0.3f, 0.8f, 4.5f + i / 10 * 0.15f), i % 2 == 0 ? Wood : Paper, isStatic: true);
         });
         var q = new RenderQueue();
         q.Collect(rt.Scene, rt.Screen);
@@ -55,8 +56,9 @@ public sealed class RenderQueueTests
         Assert.Empty(q.Opaque);
         Assert.Equal(2, q.StaticBatches.Count);
         Assert.Equal(200 * Primitives.Cube.VertexCount, q.StaticBatches.Sum(b => b.Mesh.VertexCount));
+        Assert.All(q.StaticBatches, b => Assert.Single(b.Cells));
         // The geometry is in world space: the far corner of the last box is in the batch's bounds.
-        Assert.True(q.StaticBatches.Max(b => b.BoundsMax.X) >= 9.5f - 1e-4f);
+        Assert.True(q.StaticBatches.Max(b => b.BoundsMax.X) >= 3.2f - 1e-4f);
     }
 
     [Fact]
@@ -65,8 +67,8 @@ public sealed class RenderQueueTests
         SceneObject? hidden = null;
         var rt = Scene(s =>
         {
-            Box(s, "A", new Vector3(0, 0, 5), Wood, isStatic: true);
-            hidden = Box(s, "B", new Vector3(1, 0, 5), Wood, isStatic: true);
+            Box(s, "A", new Vector3(2, 0.8f, 5), Wood, isStatic: true);
+            hidden = Box(s, "B", new Vector3(1, 0.8f, 5), Wood, isStatic: true);
         });
         var q = new RenderQueue();
         q.Collect(rt.Scene, rt.Screen);
@@ -86,7 +88,7 @@ public sealed class RenderQueueTests
         var renderers = new List<MeshRenderer>();
         var rt = Scene(s =>
         {
-            for (var i = 0; i < 3000; i++) renderers.Add(Box(s, $"B{i}", new Vector3(i % 8, 0, 5), Wood, isStatic: true).Get<MeshRenderer>()!);
+            for (var i = 0; i < 3000; i++) renderers.Add(Box(s, $"B{i}", new Vector3(0.5f + i % 8 * 0.4f, 0.8f, 5), Wood, isStatic: true).Get<MeshRenderer>()!);
         });
         var batches = StaticBatcher.Build(renderers);
         Assert.True(batches.Count >= 2);
@@ -114,15 +116,15 @@ public sealed class RenderQueueTests
     }
 
     [Fact]
-    public void Up_to_sixteen_local_lights_are_kept_nearest_first_with_the_strongest_directional()
+    public void Lamps_that_give_light_are_kept_in_scene_order_with_the_strongest_directional()
     {
         var rt = Scene(s =>
         {
-            for (var i = 0; i < 20; i++)
+            for (var i = 0; i < 5; i++)
             {
                 var l = s.CreateObject($"L{i}");
-                l.Transform.Position = new Vector3(0, 0, 2 + i);
-                l.Add(new Light { Range = 1f });
+                l.Transform.Position = new Vector3(0, 0, 20 - i);
+                l.Add(new Light { Range = 1f, Intensity = i == 2 ? 0f : 1f });
             }
             s.CreateObject("Moon").Add(new Light { Kind = LightKind.Directional, Intensity = 0.3f });
             s.CreateObject("Sun").Add(new Light { Kind = LightKind.Directional, Intensity = 0.9f });
@@ -130,9 +132,7 @@ public sealed class RenderQueueTests
         var q = new RenderQueue();
         q.Collect(rt.Scene, rt.Screen);
 
-        Assert.Equal(LightSelection.MaxLocalLights, q.Lights.Local.Count);
-        Assert.Equal("L0", q.Lights.Local[0].Object.Name);
-        Assert.DoesNotContain(q.Lights.Local, l => l.Object.Name == "L19");
+        Assert.Equal(new[] { "L0", "L1", "L3", "L4" }, q.Lights.Local.Select(l => l.Object.Name));
         Assert.Equal("Sun", q.Lights.Directional!.Object.Name);
     }
 }

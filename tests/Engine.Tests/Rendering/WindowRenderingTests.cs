@@ -106,6 +106,46 @@ public sealed class WindowRenderingTests
         Assert.InRange(cy, expected.Y - 6, expected.Y + 6);
     }
 
+    [DisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wall_under_six_lamps_takes_the_light_of_all_six(bool isStatic)
+    {
+        // Six equal lamps on a ring a metre in front of a plain white wall: more than are worked out per pixel.
+        var lamps = new List<Light>();
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        rt.LoadSceneNow("six lamps", scene =>
+        {
+            scene.Render.FogDensity = 0;
+            scene.Render.Ambient = Color.Black;
+            scene.Render.Sky = Color.Black;
+            scene.CreateObject("Camera").Add(new Camera());
+            var wall = scene.CreateObject("Wall");
+            wall.IsStatic = isStatic;
+            wall.Transform.Position = new Vector3(0, 0, 4.1f);
+            wall.Transform.LocalScale = new Vector3(6, 6, 0.2f);
+            wall.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new Material { Color = Color.White } });
+            for (var i = 0; i < 6; i++)
+            {
+                var lamp = scene.CreateObject($"Lamp{i}");
+                var a = i * MathF.PI / 3;
+                lamp.Transform.Position = new Vector3(0.8f * MathF.Cos(a), 0.8f * MathF.Sin(a), 3);
+                lamps.Add(lamp.Add(new Light { Range = 6, Intensity = 0.15f, Color = Color.White }));
+            }
+        });
+
+        var pixels = _window.Render(rt);
+
+        var sum = lamps.Aggregate(Vector3.Zero, (s, l) => s + LampShading.At(l, new Vector3(0, 0, 4), -Vector3.UnitZ));
+        // The shader's warm grade and soft shoulder, then 8 bits.
+        var graded = sum * new Vector3(1.04f, 0.98f, 0.90f);
+        graded /= 1 + 0.25f * MathF.Max(graded.X, MathF.Max(graded.Y, graded.Z));
+        var (r, g, b) = pixels.At(pixels.Width / 2, pixels.Height / 2);
+        Assert.InRange(r, graded.X * 255 - 4, graded.X * 255 + 4);
+        Assert.InRange(g, graded.Y * 255 - 4, graded.Y * 255 + 4);
+        Assert.InRange(b, graded.Z * 255 - 4, graded.Z * 255 + 4);
+    }
+
     private static (int Count, float X, float Y) BrightPixels(ScreenPixels p)
     {
         var count = 0;
