@@ -148,6 +148,27 @@ public class ChapterTwoSceneTests
         Assert.True(Vector3.Distance(path[^1], at) < 0.8f, $"{place}: the walk ends at {path[^1]}");
     }
 
+    /// <summary>Points on both sides of each way through a hedge or a fence, and how far a walk between them may go.</summary>
+    public static TheoryData<string, Vector3, Vector3, float> WaysThrough() => new()
+    {
+        { "the hedge's gap into the nook", new Vector3(-109f, 0, -92f), new Vector3(-109f, 0, -104f), 24f },
+        { "the orchard gate", new Vector3(-84f, 0, -111f), new Vector3(-76f, 0, -111f), 16f },
+        { "the gap along the barn", new Vector3(-92f, 0, -80f), new Vector3(-82f, 0, -82f), 16f },
+        { "the garden gate", new Vector3(-73.75f, 0, -78f), new Vector3(-73.75f, 0, -70f), 10f },
+        { "the smokehouse door", new Vector3(-84.8f, 0, -113f), new Vector3(-84.5f, 0, -117.5f), 8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysThrough))]
+    public void Every_way_through_a_hedge_a_fence_or_a_door_is_wide_enough_for_the_pursuers(string way, Vector3 from, Vector3 to, float longest)
+    {
+        var path = new List<Vector3>();
+        Assert.True(Grid.FindPath(from, to, path, 0.4f) && Grid.LastPathReachedGoal, $"{way}: no walk");
+        var length = 0f;
+        for (var i = 1; i < path.Count; i++) length += Vector3.Distance(path[i - 1], path[i]);
+        Assert.True(length <= longest, $"{way}: the walk takes {length:0.0} m, round by another way");
+    }
+
     [Fact]
     public void The_chapter_2_card_leads_into_the_yard_and_its_fly_over_comes_first()
     {

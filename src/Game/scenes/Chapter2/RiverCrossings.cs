@@ -34,9 +34,9 @@ public static class RiverCrossings
         float z0 = BridgeZ - BridgeHalfWidth, z1 = BridgeZ + BridgeHalfWidth;
         Floor(s, "bridge_deck_w", x0, GapX0, z0, z1, DeckY, Palette.FloorBoards, deck);
         Floor(s, "bridge_deck_e", GapX1, x1, z0, z1, DeckY, Palette.FloorBoards, deck);
-        // Rails the whole way along both sides, over the gap too: the only way down is through it.
+        // Railings the whole way along both sides, over the gap too: the only way down is through it.
         foreach (var (name, z) in new[] { ("bridge_rail_s", z0 + 0.05f), ("bridge_rail_n", z1 - 0.05f) })
-            Block(s, name, new Vector3((x0 + x1) / 2, DeckY + 0.55f, z), new Vector3(x1 - x0, 1.1f, 0.1f), Palette.DarkWood);
+            Railing(s, name, new Vector3(x0, DeckY, z), new Vector3(x1, DeckY, z), 1.1f);
         // Piles in the water and the broken plank ends hanging into the gap.
         foreach (var x in new[] { -66f, GapX0, GapX1, -58f })
             foreach (var z in new[] { z0, z1 })
@@ -59,8 +59,8 @@ public static class RiverCrossings
     {
         const float x0 = -67f, x1 = -62f, z0 = LandingZ - 1f, z1 = LandingZ + 1f;
         Floor(s, "landing_deck", x0, x1, z0, z1, DeckY, Palette.FloorBoards, 0.15f);
-        Block(s, "landing_rail_n", new Vector3((x0 + x1) / 2, DeckY + 0.5f, z1 - 0.05f), new Vector3(x1 - x0, 1f, 0.1f), Palette.DarkWood);
-        Block(s, "landing_rail_e", new Vector3(x1 - 0.05f, DeckY + 0.5f, LandingZ), new Vector3(0.1f, 1f, z1 - z0), Palette.DarkWood);
+        Railing(s, "landing_rail_n", new Vector3(x0, DeckY, z1 - 0.05f), new Vector3(x1, DeckY, z1 - 0.05f), 1f);
+        Railing(s, "landing_rail_e", new Vector3(x1 - 0.05f, DeckY, z0), new Vector3(x1 - 0.05f, DeckY, z1), 1f);
         foreach (var x in new[] { -66f, -64f, x1 })
             Scenery(s, "landing_pile", Primitives.Cube, new Vector3(x, (YardGround.RiverBedY + DeckY) / 2, z0), new Vector3(0.2f, DeckY - YardGround.RiverBedY, 0.2f), Palette.DarkWood);
         // The canoe moored along the landing's open south side, on the water.

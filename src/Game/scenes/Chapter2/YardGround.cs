@@ -18,8 +18,9 @@ public static class YardGround
 {
     public const float West = -124f, East = -66f, South = -120f, North = -58f;
     /// <summary>The river between the bank and the far bank; its surface and its bed.</summary>
-    public const float RiverEast = -58f, WaterY = -0.6f, RiverBedY = -1.6f;
-    public const float BankRailHeight = 1.2f;
+    public const float RiverEast = -58f, WaterY = -0.35f, RiverBedY = -1.6f;
+    /// <summary>Low enough to see the water over, too high to step over.</summary>
+    public const float BankRailHeight = 0.9f;
 
     public static void Build(Scene s)
     {
@@ -49,9 +50,11 @@ public static class YardGround
         FenceAlongZ(s, "fence_west", South, North, West, FenceHeight);
         FenceAlongX(s, "fence_south", West, East, South, FenceHeight);
         FenceAlongX(s, "fence_north", West, East, North, FenceHeight);
-        // The bank rail: open where the landing (z −109..−107) and the bridge (z −81.2..−78.8) leave the bank.
-        WallAlongZ(s, "bank_rail", South, North, East - 0.1f, 0f, BankRailHeight, Palette.DarkWood,
-            new Opening(-109f - South, 2f, 0f, BankRailHeight), new Opening(-81.2f - South, 2.4f, 0f, BankRailHeight));
+        // The bank's railing: open where the landing (z −109..−107) and the bridge (z −81.2..−78.8) leave the bank.
+        const float x = East - 0.1f;
+        Railing(s, "bank_rail_s", new Vector3(x, 0, South), new Vector3(x, 0, -109f), BankRailHeight);
+        Railing(s, "bank_rail_m", new Vector3(x, 0, -107f), new Vector3(x, 0, -81.2f), BankRailHeight);
+        Railing(s, "bank_rail_n", new Vector3(x, 0, -78.8f), new Vector3(x, 0, North), BankRailHeight);
 
         // The spawn nook: the hedge along z −97 (gap x −110..−108) and the fence along x −80 (the orchard gate z −112..−110).
         Hedge(s, "hedge_nook_w", new Vector3(West, 0, -97f), new Vector3(-110f, 0, -97f));
@@ -62,8 +65,9 @@ public static class YardGround
         Hedge(s, "hedge_orchard_baffle", new Vector3(-83f, 0, -115.5f), new Vector3(-83f, 0, -108.5f));
 
         // The hedge that parts the west of the yard from the east (the garden, the bridge head, the meadow): one way
-        // through it, along the barn's north wall (z −83..−81).
-        Hedge(s, "hedge_yard", new Vector3(-86f, 0, -81f), new Vector3(-86f, 0, -74f));
+        // through it, along the barn's north wall (z −83..−80.5).
+        Hedge(s, "hedge_yard", new Vector3(-86f, 0, -80.5f), new Vector3(-86f, 0, -74f));
+        Hedge(s, "hedge_yard_baffle", new Vector3(-89.3f, 0, -83f), new Vector3(-89.3f, 0, -80.1f));
         // The grandpa's garden: west side along x −86, south side along z −74 with the gate x −75..−72.5.
         FenceAlongZ(s, "fence_garden_w", -74f, North, -86f, FenceHeight);
         FenceAlongX(s, "fence_garden_s", -86f, East, -74f, FenceHeight, new Opening(11f, 2.5f));
@@ -75,12 +79,16 @@ public static class YardGround
         foreach (var (name, x, z) in new[]
                  {
                      ("nook_gap_w", -110.1f, -97f), ("nook_gap_e", -107.9f, -97f), ("orchard_gate_n", -80f, -109.9f), ("orchard_gate_s", -80f, -112.1f),
-                     ("yard_gap_n", -86f, -81f), ("garden_gate_w", -75.1f, -74f), ("garden_gate_e", -72.4f, -74f),
+                     ("yard_gap_n", -86f, -80.5f), ("garden_gate_w", -75.1f, -74f), ("garden_gate_e", -72.4f, -74f),
                  })
         {
             Scenery(s, name, Primitives.Cube, new Vector3(x, 1.35f, z), new Vector3(0.22f, 2.7f, 0.22f), Palette.DarkWood);
             Scenery(s, name + "_cap", Primitives.Cube, new Vector3(x, 2.75f, z), new Vector3(0.3f, 0.1f, 0.3f), Palette.PaleWood);
         }
+        // A beam over each gap of the hedges and over the orchard gate.
+        Scenery(s, "nook_gap", Primitives.Cube, new Vector3(-109f, 2.75f, -97f), new Vector3(2.4f, 0.12f, 0.2f), Palette.PaleWood);
+        Scenery(s, "orchard_gate", Primitives.Cube, new Vector3(-80f, 2.75f, -111f), new Vector3(0.2f, 0.12f, 2.4f), Palette.PaleWood);
+        Scenery(s, "yard_gap", Primitives.Cube, new Vector3(-86f, 2.75f, -81.75f), new Vector3(0.2f, 0.12f, 2.5f), Palette.PaleWood);
     }
 
     private static void River(Scene s)
@@ -127,10 +135,11 @@ public static class YardGround
                      ("path_orchard", -82f, -70f, -111.8f, -110.2f), ("path_orchard_n", -82.3f, -80.3f, -110.2f, -107.5f),
                      ("path_hedge", -110f, -108f, -99.2f, -97f), ("path_hedge_corridor", -110f, -103.3f, -99.6f, -98f),
                      ("path_hedge_s", -104.4f, -102.4f, -107.5f, -98f),
-                     ("path_westyard", -107.6f, -105.6f, -97f, -81.2f), ("path_north", -114f, -70f, -82.8f, -81.2f),
-                     ("path_porch", -113.2f, -110.8f, -81.2f, -77.2f), ("path_gate", -74.6f, -72.9f, -81.2f, -74f),
+                     ("path_westyard", -107.6f, -105.6f, -97f, -80.4f), ("path_north", -114f, -88.8f, -80.4f, -78.8f),
+                     ("path_bend", -88.8f, -86.5f, -82.8f, -78.8f), ("path_east", -86.5f, -70f, -82.8f, -81.2f),
+                     ("path_porch", -113.2f, -110.8f, -80.4f, -77.2f), ("path_gate", -74.6f, -72.9f, -81.2f, -74f),
                      ("path_meadow", -72f, -70f, -108f, -81f), ("path_landing", -70f, -66f, -108.8f, -107.2f),
-                     ("path_barn", -94.5f, -92.3f, -82.8f, -83f),
+                     ("path_barn", -94.5f, -92.3f, -80.4f, -83f),
                  })
             Scenery(s, name, Primitives.Cube, new Vector3((x0 + x1) / 2, 0.005f, (z0 + z1) / 2), new Vector3(x1 - x0, 0.01f, z1 - z0), YardPalette.Path);
     }

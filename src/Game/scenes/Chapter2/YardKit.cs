@@ -54,6 +54,26 @@ public static class YardKit
         return false;
     }
 
+    /// <summary>
+    /// An open railing from <paramref name="a"/> to <paramref name="b"/> (along x or z): posts and two rails to look
+    /// through, and one plain solid strip the height of the railing that nobody walks or falls through.
+    /// </summary>
+    public static void Railing(Scene s, string name, Vector3 a, Vector3 b, float height)
+    {
+        var along = b - a;
+        var length = along.Length();
+        var alongX = MathF.Abs(along.X) > MathF.Abs(along.Z);
+        var mid = (a + b) / 2;
+        var size = alongX ? new Vector3(length, height, 0.1f) : new Vector3(0.1f, height, length);
+        var solid = Block(s, name, mid + new Vector3(0, height / 2, 0), size, Palette.DarkWood);
+        solid.Get<MeshRenderer>()!.Enabled = false;
+        foreach (var (y, h) in new[] { (height - 0.04f, 0.08f), (height * 0.5f, 0.06f) })
+            Scenery(s, name + "_rail", Primitives.Cube, mid + new Vector3(0, y, 0), alongX ? new Vector3(length, h, 0.07f) : new Vector3(0.07f, h, length), Palette.DarkWood);
+        var posts = Math.Max(1, (int)MathF.Round(length / 1.5f));
+        for (var i = 0; i <= posts; i++)
+            Scenery(s, name + "_post", Primitives.Cube, a + along * (i / (float)posts) + new Vector3(0, height / 2, 0), new Vector3(0.1f, height, 0.1f), Palette.DarkWood);
+    }
+
     /// <summary>A clipped hedge, solid and higher than anyone's eyes.</summary>
     public static void Hedge(Scene s, string name, Vector3 from, Vector3 to, float thickness = 1f)
     {

@@ -13,19 +13,21 @@ public static class YardLights
 {
     public static void Build(Scene s)
     {
-        s.Render.Ambient = new Color(0.11f, 0.12f, 0.16f);
+        s.Render.Ambient = new Color(0.15f, 0.16f, 0.21f);
         s.Render.FogColor = new Color(0.04f, 0.05f, 0.08f);
         s.Render.FogDensity = 0.018f;
         s.Render.Sky = new Color(0.03f, 0.04f, 0.08f);
         var moon = s.CreateObject("moonlight");
         moon.Transform.EulerAngles = new Vector3(42f, -60f, 0f);
-        moon.Add(new Light { Kind = LightKind.Directional, Color = new Color(0.5f, 0.58f, 0.8f), Intensity = 0.6f });
+        moon.Add(new Light { Kind = LightKind.Directional, Color = new Color(0.55f, 0.62f, 0.85f), Intensity = 0.75f });
 
         var warm = new Color(1f, 0.75f, 0.45f);
         Lamp(s, "lamp_porch", new Vector3(-112f, 3.0f, -74.2f), 10f, 1.2f, warm);
         Lamp(s, "lamp_barn_doors", new Vector3(-93.4f, 3.3f, Barn.Z1 + 0.5f), 11f, 1.2f, warm);
-        Lamp(s, "lamp_barn", new Vector3(-93f, 3.6f, -89f), 10f, 1.0f, warm);
-        Lamp(s, "lamp_loft", new Vector3(-84f, 6.0f, -90f), 8f, 0.8f, warm);
+        Lamp(s, "lamp_barn", new Vector3(-93f, 3.6f, -89f), 12f, 1.4f, warm);
+        Lamp(s, "lamp_barn_stalls", new Vector3(-84f, 3.4f, -91f), 8f, 1.0f, warm);
+        Lamp(s, "lamp_barn_back", new Vector3(-85.2f, 2.9f, Barn.Z0 - 0.5f), 9f, 1.1f, warm);
+        Lamp(s, "lamp_loft", new Vector3(-84f, 6.0f, -90f), 9f, 1.0f, warm);
         Lamp(s, "lamp_tack", new Vector3(-95.5f, 2.7f, -94.5f), 5f, 0.8f, warm);
         Lamp(s, "lamp_woodshed", new Vector3(-118f, 2.5f, -114f), 7f, 0.9f, warm);
         Lamp(s, "lamp_westyard", new Vector3(-108.2f, 3.8f, -84.2f), 14f, 1.1f, warm);
@@ -33,9 +35,9 @@ public static class YardLights
         Lamp(s, "lamp_hall", new Vector3(-112f, 3.1f, -66f), 6f, 0.8f, warm);
         Lamp(s, "lamp_workshop", new Vector3(-106.5f, 3.1f, -66f), 7f, 0.9f, warm);
         Lamp(s, "lamp_hut", new Vector3(-79f, 2.3f, -62.5f), 8f, 0.9f, new Color(0.6f, 0.9f, 0.7f));
-        Lamp(s, "lamp_landing", new Vector3(-62.15f, 2.0f, RiverCrossings.LandingZ + 0.85f), 12f, 1.1f, warm);
-        Lamp(s, "lamp_bridge_w", new Vector3(-67.6f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 10f, 1.0f, warm);
-        Lamp(s, "lamp_bridge_e", new Vector3(-54.5f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 10f, 1.0f, warm);
+        Lamp(s, "lamp_landing", new Vector3(-62.15f, 2.0f, RiverCrossings.LandingZ + 0.85f), 13f, 1.5f, warm);
+        Lamp(s, "lamp_bridge_w", new Vector3(-67.6f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 13f, 1.5f, warm);
+        Lamp(s, "lamp_bridge_e", new Vector3(-54.5f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 13f, 1.5f, warm);
         Lamp(s, "lamp_boatshed", new Vector3(-74f, 2.3f, -116.5f), 6f, 0.7f, warm);
         Lamp(s, "lamp_smokehouse", new Vector3(-83.5f, 2.3f, -117.6f), 5f, 0.7f, new Color(1f, 0.6f, 0.35f));
         var fire = s.CreateObject("campfire_light");

@@ -8,7 +8,7 @@ public static class YardPalette
     public static readonly Material Grass = new() { Color = Color.Rgb(46, 66, 38), Pattern = Pattern.Grass, PatternScale = 4f };
     public static readonly Material Path = new() { Color = Color.Rgb(120, 104, 80), Pattern = Pattern.Concrete, PatternScale = 2f };
     public static readonly Material Mud = new() { Color = Color.Rgb(64, 52, 40), Pattern = Pattern.Concrete, PatternScale = 3f };
-    public static readonly Material Water = new() { Color = Color.Rgb(26, 48, 66), Emission = Color.Rgb(8, 20, 34), Pattern = Pattern.Concrete, PatternScale = 6f };
+    public static readonly Material Water = new() { Color = Color.Rgb(34, 62, 84), Emission = Color.Rgb(14, 32, 52), Pattern = Pattern.Concrete, PatternScale = 6f };
     public static readonly Material Hedge = new() { Color = Color.Rgb(30, 52, 30), Pattern = Pattern.Grass, PatternScale = 1.5f };
     public static readonly Material Leaves = new() { Color = Color.Rgb(28, 44, 30), Pattern = Pattern.Grass, PatternScale = 1f };
     public static readonly Material Bark = new() { Color = Color.Rgb(60, 46, 36), Pattern = Pattern.Wood, PatternScale = 0.5f };

@@ -27,7 +27,8 @@ public static class DoorModels
         o.Transform.Position = hinge;
         o.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         var center = new Vector3(width / 2, height / 2, 0);
-        o.Add(new BoxCollider { Center = center, Size = new Vector3(width - 0.04f, height - 0.02f, Thickness) });
+        // The solid leaf fills its doorway from jamb to jamb: no chink at the hinge for an eye to look through.
+        o.Add(new BoxCollider { Center = center, Size = new Vector3(width, height - 0.02f, Thickness) });
         o.Add(new BoxCollider { Center = center, Size = new Vector3(width, height, 0.5f), IsTrigger = true });
         var m = wood ?? ObstaclePalette.DoorWood;
         Shapes.Box(o, name + "_leaf", center, new Vector3(width - 0.04f, height - 0.02f, Thickness), m);
