@@ -10,7 +10,7 @@ public static class GameSetup
         var runtime = new Runtime(options);
         ContentDiscovery.RegisterAll(typeof(GameSetup).Assembly, runtime.Scenes, runtime.Resources);
         Menus.DesktopSettings.Load(runtime);
-        runtime.SceneLoadRefused += Menus.LoadingOverlay.Lift;
+        runtime.SceneLoadRefused += Flow.LoadingOverlay.Lift;
         Replays.LevelRuns.Attach(runtime);
         Sounds.GameSounds.Register(runtime);
         // The slots are never empty, also in a scene without the table's behaviour: fill them once by the language rule.

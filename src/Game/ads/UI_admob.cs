@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Player;
 

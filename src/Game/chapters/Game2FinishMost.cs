@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Menus;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Game.Menus;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Items;

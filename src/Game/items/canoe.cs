@@ -1,5 +1,5 @@
 using Creakhouse.Engine;
-using Creakhouse.Game.Menus;
+using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Items;
 

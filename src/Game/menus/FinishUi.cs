@@ -1,4 +1,5 @@
 using Creakhouse.Engine;
+using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Menus;
 

@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
+using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Menus;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
+using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Menus;
 

@@ -71,7 +71,7 @@ public class AdPlacementTests
     {
         var (w, _, _) = AdScene();
         using var _w = w;
-        Creakhouse.Game.Menus.LoadingOverlay.Show(w.Scene);
+        Flow.LoadingOverlay.Show(w.Scene);
         VariblesGlobal.ShowADinter = true;
         w.Frames(1);
         Assert.False(VariblesGlobal.ShowADinter);

@@ -1,4 +1,5 @@
 using Creakhouse.Game.Ads;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Menus;
 

@@ -1,4 +1,5 @@
 using Creakhouse.Engine.UI;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Tests.Menus;

@@ -1,5 +1,6 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
+using Creakhouse.Game.Flow;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Scenes.Menus;

@@ -1,8 +1,12 @@
 using Creakhouse.Engine;
 
-namespace Creakhouse.Game.Menus;
+namespace Creakhouse.Game.Flow;
 
-/// <summary>The loading overlay: "UI/PanelLoad" named "PanelLoad" under "Canvas", covering the screen until the next scene.</summary>
+/// <summary>
+/// The loading overlay: "UI/PanelLoad" named "PanelLoad" under "Canvas", covering the screen until the next scene.
+/// Every way out of a scene puts it up (the menus, the escape car, the canoe, the bridge), so it stands apart
+/// from all of them.
+/// </summary>
 public static class LoadingOverlay
 {
     public const string ResourcePath = "UI/PanelLoad";
@@ -11,7 +15,7 @@ public static class LoadingOverlay
     /// <summary>Puts the overlay up; throws when the scene has no "Canvas".</summary>
     public static SceneObject? Show(Scene scene)
     {
-        var canvas = SceneLookup.Require(scene, "Canvas");
+        var canvas = scene.Find("Canvas") ?? throw new InvalidOperationException("scene object 'Canvas' is missing");
         var panel = scene.Runtime.Instantiate(ResourcePath);
         if (panel == null) return null;
         panel.Name = ObjectName;
