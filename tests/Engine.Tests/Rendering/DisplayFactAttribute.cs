@@ -14,7 +14,7 @@ public sealed class DisplayFactAttribute : FactAttribute
 /// <summary>A table of cases that needs a window: skipped, with the reason, when there is no display.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute
 {
-    public const string Reason = "no display (DISPLAY is unset): run the rendering tests under xvfb-run";
+    public const string Reason = "no display that answers: run the rendering tests under xvfb-run";
 
     public DisplayTheoryAttribute()
     {
