@@ -20,6 +20,7 @@ public static class MenuTexts
         [MenuText.ChooseChapter] = ["CHOOSE A CHAPTER", "ВЫБЕРИТЕ ГЛАВУ", "KAPITEL WÄHLEN", "BİR BÖLÜM SEÇ", "ELIGE UN CAPÍTULO", "チャプターを選んでください"],
         [MenuText.Chapter1] = ["CHAPTER 1", "ГЛАВА 1", "KAPITEL 1", "BÖLÜM 1", "CAPÍTULO 1", "チャプター1"],
         [MenuText.Chapter1Place] = ["The house", "Дом", "Das Haus", "Ev", "La casa", "家"],
+        [MenuText.Chapter1Goal] = ["Find a way out of the house: the old car in the garage might still run.", "Найдите выход из дома: старая машина в гараже, может, ещё на ходу.", "Finde einen Weg aus dem Haus: Das alte Auto in der Garage fährt vielleicht noch.", "Evden bir çıkış yolu bul: garajdaki eski araba belki hâlâ çalışıyordur.", "Encuentra la salida de la casa: el viejo coche del garaje quizá aún funcione.", "家から逃げ出そう。ガレージの古い車はまだ動くかもしれない。"],
         [MenuText.Chapter2] = ["CHAPTER 2", "ГЛАВА 2", "KAPITEL 2", "BÖLÜM 2", "CAPÍTULO 2", "チャプター2"],
         [MenuText.Chapter2Place] = ["Outside", "Снаружи", "Draußen", "Dışarıda", "Afuera", "屋外"],
         [MenuText.Chapter3] = ["CHAPTER 3", "ГЛАВА 3", "KAPITEL 3", "BÖLÜM 3", "CAPÍTULO 3", "チャプター3"],
@@ -52,6 +53,7 @@ public static class MenuTexts
         [MenuText.Paused] = ["PAUSED", "ПАУЗА", "PAUSE", "DURAKLATILDI", "PAUSA", "一時停止"],
         [MenuText.Resume] = ["RESUME", "ПРОДОЛЖИТЬ", "FORTSETZEN", "DEVAM ET", "REANUDAR", "再開"],
         [MenuText.Quit] = ["QUIT GAME", "ВЫЙТИ ИЗ ИГРЫ", "SPIEL BEENDEN", "OYUNDAN ÇIK", "SALIR DEL JUEGO", "ゲーム終了"],
+        [MenuText.Exit] = ["EXIT", "ВЫХОД", "BEENDEN", "ÇIKIŞ", "SALIR", "終了"],
         [MenuText.Captions] = ["Captions", "Субтитры", "Untertitel", "Altyazılar", "Subtítulos", "字幕"],
         [MenuText.ModeHint] = ["Choose how the night goes.", "Выберите, как пройдёт эта ночь.", "Wähle, wie die Nacht verläuft.", "Gecenin nasıl geçeceğini seç.", "Elige cómo será la noche.", "今夜の過ごし方を選んでください。"],
     };

@@ -47,7 +47,8 @@ public static class ChapterOnePursuers
         Shade(walker);
         walker.Transform.Position = OpeningWalkerStart;
         walker.Get<Engine.Animation.Animator>()!.SetBool("walk", true);
-        walker.Add(new NavAgent { Speed = 1.2f, Radius = 0.35f, Height = 1.9f, AngularSpeed = 180f });
+        // A slow shuffle: the walk must outlast the black panels settling (about 3 s) and the title shown on them.
+        walker.Add(new NavAgent { Speed = 0.3f, Radius = 0.35f, Height = 1.9f, AngularSpeed = 180f });
         walker.Add<PromoStart>();
     }
 

@@ -76,7 +76,8 @@ public static class MainMenuScene
         MenuKit.Button(panel, "ButtonCommunity", UiRectSpec.Centered(82 * k, small * k, 156 * k, 44 * k), MenuTexts.Get(MenuText.Community), menu,
             nameof(StartUiMain.Disqord), 20 * k);
         top -= 60;
-        Row("ButtonExit", "", menu, nameof(StartUiMain.ExitApp)).FindChild("ButtonExitText")!.Add(new TextSlotLabel(() => VariblesGlobalText.Text27));
+        // The menu's own word, not the text table's slot for it, which reads "CUSTOM" in Turkish.
+        Row("ButtonExit", MenuTexts.Get(MenuText.Exit), menu, nameof(StartUiMain.ExitApp), "ButtonExitText");
     }
 
     private static void AchievementsPanel(SceneObject canvas, SceneObject menu, float k)
