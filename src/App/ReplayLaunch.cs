@@ -45,7 +45,9 @@ internal static class ReplayLaunch
             messages.WriteLine($"{name}: {playback.Problem}");
             exit = 1;
         }
-        // Frames after the end, with the last frame's input standing (as a script's last waits would have them).
+        // Frames after the end, with the last frame's input standing (as a script's last waits would have them);
+        // the game stays as the replay left it until the dump is written.
+        runtime.Playback = null;
         new HeadlessHost(runtime, o.FrameDuration ?? HeadlessHost.DefaultFrameDuration).RunFrames(o.Frames ?? 0);
         runtime.Log.FlushRepeats();
         if (o.DumpState != null)

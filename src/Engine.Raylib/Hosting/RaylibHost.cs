@@ -94,7 +94,16 @@ public static class RaylibHost
                 viewerInput.TakeEvents(viewerEvents);
                 viewerEvents.Clear();
                 viewerInput.EndFrame();
-                if (viewer.Done) playback.Close();
+                if (viewer.Done)
+                {
+                    playback.Close();
+                    // The keys and the button the viewer still holds belong to the replay: the game takes them as
+                    // held, not as pressed, so the click that left the replay does not press what lies under it.
+                    input.Poll(runtime, 0f);
+                    runtime.Input.TakeEvents(viewerEvents);
+                    viewerEvents.Clear();
+                    runtime.Input.EndFrame();
+                }
             }
             else
             {

@@ -32,8 +32,12 @@ public static class ScriptedWindow
             void Frame()
             {
                 if (RL.WindowShouldClose()) return;
-                controller.Update(runtime);
-                runtime.Frame(frameDuration);
+                if (runtime.Playback is { } replay) replay.StepUnwatched();
+                else
+                {
+                    controller.Update(runtime);
+                    runtime.Frame(frameDuration);
+                }
                 RL.BeginDrawing();
                 if (Hosting.WindowController.CanDraw) session.Draw(runtime);
                 RL.EndDrawing();

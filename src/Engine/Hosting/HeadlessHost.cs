@@ -18,12 +18,18 @@ public sealed class HeadlessHost
     public Runtime Runtime { get; }
     public float FrameDuration { get; set; }
 
-    public void Frame() => Runtime.Frame(FrameDuration);
+    /// <summary>One frame; while a replay is to play, one frame of the replay instead (and it is closed once it is over).</summary>
+    public void Frame()
+    {
+        if (Runtime.Playback is { } replay) replay.StepUnwatched();
+        else Runtime.Frame(FrameDuration);
+    }
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count && !Runtime.App.QuitRequested; i++) Runtime.Frame(FrameDuration);
+        for (var i = 0; i < count && !Runtime.App.QuitRequested; i++) Frame();
     }
+
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of host time have passed.</summary>
     public void RunSeconds(float seconds)

@@ -114,6 +114,16 @@ public sealed class ReplayPlayback
         return true;
     }
 
+    /// <summary>
+    /// One frame for a host that nobody watches the replay in (headless, or a script's window): it begins, plays
+    /// frame for frame to its end, then hands the game back.
+    /// </summary>
+    public void StepUnwatched()
+    {
+        if (State == PlaybackState.Waiting) Begin();
+        if (!Step()) Close();
+    }
+
     /// <summary>Plays every frame left (headless).</summary>
     public void PlayToEnd()
     {

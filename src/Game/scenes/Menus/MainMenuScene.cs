@@ -2,6 +2,7 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
+using Creakhouse.Game.Replays;
 using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Scenes.Menus;
@@ -28,6 +29,7 @@ public static class MainMenuScene
         menu.Add(new StartUiMain());
         menu.Add(new MenuEscape());
         menu.Add(new IcoSetup());
+        menu.Add(new ReplayList());
 
         var screen = scene.Runtime.Screen;
         float w = screen.Width, h = screen.Height;
@@ -48,14 +50,15 @@ public static class MainMenuScene
 
         MenuPanel(canvas, menu, k);
         AchievementsPanel(canvas, menu, k);
+        ReplaysPanel.Build(canvas, menu, k);
         LanguagePanel(canvas, k);
         SceneLoops.MenuMusic(scene);
     }
 
     private static void MenuPanel(SceneObject canvas, SceneObject menu, float k)
     {
-        var panel = MenuKit.Panel(canvas, "Panel2", UiRectSpec.At(1f, 0.5f, -48 * k, 0, 380 * k, 600 * k));
-        var top = 250f;
+        var panel = MenuKit.Panel(canvas, "Panel2", UiRectSpec.At(1f, 0.5f, -48 * k, 0, 380 * k, 660 * k));
+        var top = 280f;
         var fs = 26 * k;
         SceneObject Row(string name, string caption, SceneObject target, string method, string? label = null, bool strong = false)
         {
@@ -65,6 +68,7 @@ public static class MainMenuScene
         }
         Row("ButtonStart", "", menu, nameof(StartUiMain.StartGame), "TextStart", strong: true);
         Row("ButtonChapters", MenuTexts.Get(MenuText.Chapters), menu, nameof(StartUiMain.ShowChapters));
+        Row("ButtonReplays", ReplayTexts.Get(ReplayText.Replays), menu, nameof(ReplayList.ShowReplays));
         Row("IcoSetup", "", menu, nameof(IcoSetup.ShowSetup), "TextSetting");
         Row("ButtonCharacters", MenuTexts.Get(MenuText.Characters), menu, nameof(StartUiMain.infoCharacters));
         Row("ButtonAchievements", MenuTexts.Get(MenuText.Achievements), menu, nameof(StartUiMain.ShowAchivments));
