@@ -22,6 +22,22 @@ public sealed class LevelPocketTests
         Assert.True(report.Pockets.Count == 0, $"'{scene}': {report}");
     }
 
+    /// <summary>The yard of chapter 2 is walked at a coarser spacing: it is ten times the house's floor.</summary>
+    [Fact]
+    public void Nor_in_the_yard_of_chapter_two_before_or_after_the_board_is_laid_over_the_bridge()
+    {
+        foreach (var laid in new[] { false, true })
+        {
+            var report = LevelReach.FindPockets("game2", new LevelReachOptions
+            {
+                Spacing = 0.5f, EyeSpacing = 1f, SettleSeconds = laid ? 3f : 0f,
+                Prepare = laid ? r => r.Scene.FindIncludingInactive("ActionWood")!.Get<Game.Items.ActionWood>()!.TakeObject() : null,
+            });
+            Assert.True(report.PlayerSpots > 1000 && report.Pursuers.Count == 3, $"'game2' was not surveyed: {report}");
+            Assert.True(report.Pockets.Count == 0, $"'game2'{(laid ? " with the board laid" : "")}: {report}");
+        }
+    }
+
     [Fact]
     public void Nor_in_chapter_one_once_the_player_has_opened_every_way()
     {

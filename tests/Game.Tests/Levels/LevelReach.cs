@@ -16,7 +16,8 @@ namespace Creakhouse.Game.Tests.Levels;
 /// get is its walking grid from where it starts. A spot is a pocket when some spot the pursuer stands on sees the
 /// player's head there while the nearest the pursuer gets stays beyond its attack distance. Doors count as open
 /// (the pursuers push them and the player opens them), except a locked door whose key the level does not hold;
-/// marked safe zones are left out on purpose.
+/// marked safe zones are left out on purpose, and nobody stands where the level takes the player away (a fall back to
+/// the spawn point, the finish).
 /// </summary>
 public static class LevelReach
 {
@@ -55,6 +56,7 @@ public static class LevelReach
         private readonly PhysicsWorld _physics;
         private readonly List<Collider> _overlaps = new();
         private readonly List<(Vector3 Min, Vector3 Max)> _safe = new();
+        private readonly List<(Vector3 Min, Vector3 Max)> _takenAway = new();
         private readonly Dictionary<(int, int, int), int> _index = new();
         private List<Vector3> _spots = new();
 
@@ -72,6 +74,7 @@ public static class LevelReach
             var pursuers = _scene.Objects.Where(o => o.Get<Pursuer>() != null && o.Get<NavAgent>() != null && o.ActiveInHierarchy).ToList();
             ClearTheWay(pursuers);
             MarkSafeZones();
+            MarkTakenAway();
             var spots = PlayerSpots(spawn);
             _spots = spots;
             for (var i = 0; i < spots.Count; i++) _index[Key(spots[i], _options.Spacing)] = i;
@@ -173,6 +176,27 @@ public static class LevelReach
             }
         }
 
+        /// <summary>
+        /// Where the player is taken out of the level: a fall into the river puts them back at the spawn point, the far
+        /// end of the bridge wins the chapter. Nobody stands there, and the walk goes no further.
+        /// </summary>
+        private void MarkTakenAway()
+        {
+            foreach (var o in _scene.Objects)
+                if (o.Get<Game.Chapters.game2MostDeathTtrigger>() != null || o.Get<Game.Chapters.Game2FinishMost>() != null)
+                    foreach (var c in o.GetAll<Collider>()) _takenAway.Add(c.Bounds);
+        }
+
+        private bool TakenAway(Vector3 floor)
+        {
+            var low = floor;
+            var high = floor + new Vector3(0, PlayerRig.CapsuleHeight, 0);
+            foreach (var (min, max) in _takenAway)
+                if (floor.X >= min.X && floor.X <= max.X && floor.Z >= min.Z && floor.Z <= max.Z && high.Y >= min.Y && low.Y <= max.Y)
+                    return true;
+            return false;
+        }
+
         private bool InSafeZone(Vector3 floor)
         {
             var p = floor + new Vector3(0, 0.5f, 0);
@@ -199,7 +223,7 @@ public static class LevelReach
             while (queue.Count > 0 && result.Count < _options.MaxSpots)
             {
                 var s = queue.Dequeue();
-                if (!Fits(s)) continue;
+                if (!Fits(s) || TakenAway(s)) continue;
                 result.Add(s);
                 for (var dx = -1; dx <= 1; dx++)
                     for (var dz = -1; dz <= 1; dz++)

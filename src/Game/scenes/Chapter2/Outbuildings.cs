@@ -82,7 +82,7 @@ public static class Outbuildings
         WallAlongZ(s, "boatshed_wall_e", z0, z1, x1, 0f, h, YardPalette.FenceBoards);
         Scenery(s, "boatshed_roof", Primitives.Cube, new Vector3(-74f, h + 0.2f, -116.5f), new Vector3(6.6f, 0.12f, 5.6f), YardPalette.Roof, new Vector3(0, 0, -6f));
         // An old boat upside down on trestles, oars on the wall.
-        Props.Box(s, "boatshed_boat", new Vector3(-74.5f, 0, -117.8f), new Vector3(3.2f, 0.9f, 1f), ObstaclePalette.CanoeHull);
+        Props.Box(s, "boatshed_boat", new Vector3(-75.3f, 0, -117.9f), new Vector3(2.6f, 0.9f, 1f), ObstaclePalette.CanoeHull);
         StunGunModels.DrinkCan(s, "BankaEnergy_boatshed", new Vector3(-72f, 0, -114.6f));
 
     }
