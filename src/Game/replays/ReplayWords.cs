@@ -38,11 +38,17 @@ public static class ReplayWords
         s.Date.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), Chapter(s.Scene), Mode(s.GameMode),
         ReplayViewer.Minutes(s.Seconds), Outcome(s.Outcome));
 
-    /// <summary>How the run's capture came about, or how often the player was caught; "" for a run without one.</summary>
+    /// <summary>
+    /// How the capture that ended the run came about; for a run that went on after its captures, how often the
+    /// player was caught and how the last one came about; "" for a run without one.
+    /// </summary>
     public static string Story(RunSummary s)
     {
-        if (s.Capture != null && (s.Outcome == RunOutcome.Caught || s.Captures > 0)) return s.Capture.Tell(MenuTexts.CurrentLanguage());
-        return s.Captures > 0 ? string.Format(CultureInfo.InvariantCulture, ReplayTexts.Get(ReplayText.Captures), s.Captures) : "";
+        var told = s.Capture?.Tell(MenuTexts.CurrentLanguage());
+        if (s.Outcome == RunOutcome.Caught && told != null) return told;
+        if (s.Captures == 0) return "";
+        var count = string.Format(CultureInfo.InvariantCulture, ReplayTexts.Get(ReplayText.Captures), s.Captures);
+        return told != null ? count + "\n" + told : count;
     }
 
     /// <summary>Why a replay cannot be played, in the player's words.</summary>
