@@ -42,16 +42,18 @@ public sealed class NavAgent : Component
     {
         if (!float.IsFinite(target.X) || !float.IsFinite(target.Y) || !float.IsFinite(target.Z)) return false;
         // Measured from the goal the path was planned for, not the last one asked for: a goal asked for every
-        // frame (a walking player) drifts less than the threshold per frame but far over a second.
-        if (HasPath && Vector3.DistanceSquared(target, _plannedFor) < RepathDistance * RepathDistance)
+        // frame (a walking player) drifts less than the threshold per frame but far over a second. A path planned
+        // on a grid the level has since replaced (a door shut, a wall knocked through) is planned again.
+        var grid = Object?.Scene.Navigation;
+        if (HasPath && grid == _plannedOn && Vector3.DistanceSquared(target, _plannedFor) < RepathDistance * RepathDistance)
         {
             Destination = target;
             return true;
         }
         Destination = target;
         _plannedFor = target;
+        _plannedOn = grid;
         var from = Object != null ? Transform.Position : Vector3.Zero;
-        var grid = Object?.Scene.Navigation;
         if (grid == null)
         {
             _path.Clear();
@@ -99,6 +101,7 @@ public sealed class NavAgent : Component
 
     internal bool InWorld;
     private Vector3 _plannedFor;
+    private NavGrid? _plannedOn;
 
     /// <summary>One walking step along the path.</summary>
     internal void Step(float dt)

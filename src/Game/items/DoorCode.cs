@@ -6,6 +6,11 @@ namespace Creakhouse.Game.Items;
 /// <summary>The door behind the keypad: until the code was typed a tap does nothing but say it is locked.</summary>
 public sealed class DoorCode : TapRule
 {
+    /// <summary>The doorway's slab in the pursuers' walking grid, there while the door is shut (nobody else opens it).</summary>
+    public const string WayName = "DoorCode_way";
+
+    private Engine.Physics.Collider? _way;
+
     public bool Lock;
     public string LockNameKey = "";
     public bool Open;
@@ -14,7 +19,12 @@ public sealed class DoorCode : TapRule
 
     protected override float Range => 4f;
 
-    protected override void Created() => AngleY = Transform.LocalEulerAngles.Y;
+    protected override void Created()
+    {
+        AngleY = Transform.LocalEulerAngles.Y;
+        _way = Find(WayName)?.Get<Engine.Physics.Collider>();
+        if (_way != null) _way.Enabled = !Open;
+    }
 
     public void OpenClose()
     {
@@ -26,6 +36,7 @@ public sealed class DoorCode : TapRule
         }
         Open = !Open;
         Swing.AboutY(Transform, Open ? AngleY + Angle : AngleY);
+        if (_way != null) _way.Enabled = !Open;
         Instantiate("Sound/SoundDoor2", Transform.Position, Quaternion.Identity);
     }
 

@@ -122,7 +122,11 @@ public sealed class FirstPersonController : Behaviour
         {
             m_MoveDir += Scene.Physics.Gravity * m_GravityMultiplier * dt;
         }
+        var before = Transform.Position;
         m_CollisionFlags = capsule.Move(m_MoveDir * dt);
+        // Hidden (or held by a pursuer) the body stays where it was left: it still settles on the floor, but a
+        // pursuer walking into it does not shove it out from in front of the cabinet.
+        if (VariblesGlobal.PlayerHide != 0) Transform.Position = Transform.Position with { X = before.X, Z = before.Z };
         ProgressStepCycle(speed);
         UpdateCameraPosition(speed);
         m_MouseLook.UpdateCursorLock();

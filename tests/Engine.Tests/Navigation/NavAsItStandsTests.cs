@@ -72,4 +72,29 @@ public class NavAsItStandsTests
         w.Host.RunSeconds(1.3f);
         Assert.False(Reaches());
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_agent_plans_its_way_again_once_the_level_it_planned_on_has_changed(bool shutAfterPlanning, bool reaches)
+    {
+        var w = TwoRooms(out var door, followChanges: true);
+        if (!shutAfterPlanning) door.SetActive(true);
+        else
+        {
+            door.SetActive(false);
+            w.Host.RunSeconds(1.3f);
+        }
+        var walker = PhysicsScene.Place(w.Scene, "walker", new Vector3(0, 0, -4), isStatic: false);
+        var agent = walker.Add(new NavAgent { Radius = 0.35f });
+        var goal = new Vector3(0, 0, 4);
+        agent.SetDestination(goal);
+        Assert.Equal(shutAfterPlanning, agent.PathReachesDestination);
+
+        // The door opens (or shuts) while the walker stands; asked for the same goal, it follows the new level.
+        door.SetActive(shutAfterPlanning);
+        w.Host.RunSeconds(1.3f);
+        agent.SetDestination(goal);
+        Assert.Equal(reaches, agent.PathReachesDestination);
+    }
 }

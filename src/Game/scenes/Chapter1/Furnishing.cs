@@ -126,6 +126,10 @@ public static class Furnishing
         Floor(s, "yard_ground_n", -22, 30, 8, 20, -0.1f, Palette.Grass, 0.1f);
         Floor(s, "yard_ground_w", -22, -12, -8, 8, -0.1f, Palette.Grass, 0.1f);
         Floor(s, "yard_ground_e", 20, 30, -8, 8, -0.1f, Palette.Grass, 0.1f);
+        // The old couple never leave the house: the yard is no ground of theirs (else a grandpa shut out of the
+        // garage would walk round the house through the front door, and leave it open behind him).
+        foreach (var side in new[] { "s", "n", "w", "e" })
+            s.FindIncludingInactive("yard_ground_" + side)!.Get<Engine.Physics.BoxCollider>()!.IsNavigationGeometry = false;
         // Fence around the yard.
         foreach (var (name, c, size) in new[]
                  {

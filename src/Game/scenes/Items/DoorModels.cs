@@ -114,12 +114,32 @@ public static class DoorModels
         return door;
     }
 
-    /// <summary>The code door (a door opened by the keypad's code).</summary>
+    /// <summary>
+    /// The code door (a door opened by the keypad's code). The old couple do not push it open, so while it is shut
+    /// its doorway is part of the level they walk: "DoorCode_way", a slab in the doorway that the walking grid holds
+    /// and the door puts away while it stands open.
+    /// </summary>
     public static SceneObject CodeDoor(Scene s, Vector3 hinge, float yaw, float angle)
     {
         var o = Leaf(s, "DoorCode", hinge, yaw, wood: ObstaclePalette.SafeGreen);
         o.Add(new DoorCode { Angle = angle });
+        ShutWay(s, DoorCode.WayName, hinge, yaw);
         return o;
+    }
+
+    /// <summary>
+    /// A slab in a doorway for the pursuers' walking grid: the old couple plan no way through it. It stands inside the
+    /// shut leaf (hinged at <paramref name="hinge"/>, turned by <paramref name="yaw"/>), so a tap or a look meets the
+    /// door, never the slab.
+    /// </summary>
+    public static SceneObject ShutWay(Scene s, string name, Vector3 hinge, float yaw, float width = Width)
+    {
+        var way = s.CreateObject(name);
+        way.IsStatic = true;
+        way.Transform.Position = hinge;
+        way.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        way.Add(new BoxCollider { Center = new Vector3(width / 2, Height / 2, 0), Size = new Vector3(width - 0.1f, Height - 0.1f, Thickness / 3) });
+        return way;
     }
 
     /// <summary>
