@@ -40,7 +40,7 @@ internal static class PhysicsLevel
                 var lengths = new[] { (a0 + (mid - 0.7f - a0) / 2, mid - 0.7f - a0), (mid + 0.7f + (a0 + room - mid - 0.7f) / 2, a0 + room - mid - 0.7f) };
                 foreach (var (centre, length) in lengths)
                 {
-                    var boundary = i == 0 || i == Rooms;
+                    var boundary = i is 0 or Rooms;
                     var len = boundary ? room : length;
                     var c = boundary ? mid : centre;
                     var at = along ? new Vector3(c, 1.5f, i * room) : new Vector3(i * room, 1.5f, c);

@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Navigation;
-using Creakhouse.Engine.Physics;
 using Creakhouse.Game;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;
@@ -46,7 +45,7 @@ public class PursuersBench
             PursuerRigs.Dog(s, new Vector3(10f, 0f, 0f));
         });
         HumanPa.PositionGo = new Vector3(0f, 0f, 30f);
-        _pursuers = new Pursuer[] { _runtime.Scene.FindComponent<HumanMa>()!, _runtime.Scene.FindComponent<HumanPa>()!, _runtime.Scene.FindComponent<DogGrandpa>()! };
+        _pursuers = [_runtime.Scene.FindComponent<HumanMa>()!, _runtime.Scene.FindComponent<HumanPa>()!, _runtime.Scene.FindComponent<DogGrandpa>()!];
         _agents = _pursuers.Select(p => p.Agent!).ToArray();
         _starts = _pursuers.Select(p => p.Transform.Position).ToArray();
         for (var i = 0; i < 60; i++) Tick();
@@ -57,7 +56,7 @@ public class PursuersBench
     {
         for (var i = 0; i < _pursuers.Length; i++)
         {
-            ((Behaviour)_pursuers[i]).Tick();
+            _pursuers[i].Tick();
             _agents[i].Step(Dt);
         }
         if (++_ticks % 600 != 0) return;

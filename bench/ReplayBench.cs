@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Creakhouse.Engine;
-using Creakhouse.Engine.Replays;
 
 namespace Creakhouse.Bench;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Creakhouse.Engine;
 
 namespace Creakhouse.App;
 

@@ -16,7 +16,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private const int BufferFrames = 1024;
 
     // The device thread reaches the mixer through this; only one device is ever open.
-    private static volatile AudioMixer? s_mixer;
+    private static volatile AudioMixer? _deviceMixer;
 
     private readonly MixingAudioOutput _output = new();
     private readonly Log _log;
@@ -36,7 +36,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the device and starts the stream; null (device closed again) when either fails.</summary>
     internal static RaylibAudioOutput? Open(Log log)
     {
-        if (s_mixer != null)
+        if (_deviceMixer != null)
         {
             log.Warning("sound is off: the audio device is already in use by another runtime");
             return null;
@@ -57,9 +57,9 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private bool Start()
     {
         RL.SetAudioStreamBufferSizeDefault(BufferFrames);
-        _stream = RL.LoadAudioStream((uint)AudioClip.SampleRate, 32, AudioMixer.Channels);
+        _stream = RL.LoadAudioStream(AudioClip.SampleRate, 32, AudioMixer.Channels);
         if (!RL.IsAudioStreamValid(_stream)) return false;
-        s_mixer = _output.Mixer;
+        _deviceMixer = _output.Mixer;
         RL.SetAudioStreamCallback(_stream, &Fill);
         RL.PlayAudioStream(_stream);
         _open = true;
@@ -76,7 +76,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (!_open) return;
         _open = false;
         RL.StopAudioStream(_stream);
-        s_mixer = null;
+        _deviceMixer = null;
         RL.UnloadAudioStream(_stream);
         RL.CloseAudioDevice();
     }
@@ -88,7 +88,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         var samples = new Span<float>(buffer, (int)frames * AudioMixer.Channels);
         try
         {
-            var mixer = s_mixer;
+            var mixer = _deviceMixer;
             if (mixer == null) samples.Clear();
             else mixer.Render(samples);
         }

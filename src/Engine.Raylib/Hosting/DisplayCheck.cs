@@ -61,7 +61,7 @@ public static partial class DisplayCheck
         {
             var x = XOpenDisplay(display);
             if (x == 0) return false;
-            XCloseDisplay(x);
+            _ = XCloseDisplay(x); // closing the probe connection cannot change the answer
             return true;
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)

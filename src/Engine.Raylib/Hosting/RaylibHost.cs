@@ -3,11 +3,7 @@ using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Raylib.Audio;
 using Creakhouse.Engine.Raylib.Hosting;
 using Creakhouse.Engine.Raylib.Input;
-using Creakhouse.Engine.Raylib.Rendering;
-using Creakhouse.Engine.Raylib.Text;
-using Creakhouse.Engine.Raylib.UI;
 using Creakhouse.Engine.Replays;
-using Raylib_cs;
 
 namespace Creakhouse.Engine.Raylib;
 

@@ -1,6 +1,3 @@
-using Creakhouse.Engine.Raylib.Rendering;
-using Raylib_cs;
-
 namespace Creakhouse.Engine.Raylib;
 
 /// <summary>
@@ -47,7 +44,7 @@ public static class ScriptedWindow
             // so a script plays the same in the window as headless.
             bool Screenshot(string path)
             {
-                string? error = "the window closed";
+                var error = "the window closed";
                 if (!RL.WindowShouldClose())
                 {
                     RL.BeginDrawing();

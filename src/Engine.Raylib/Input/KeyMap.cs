@@ -11,18 +11,18 @@ internal static class KeyMap
     public static readonly (Key Key, KeyboardKey Native)[] Keyboard = BuildKeyboard();
 
     public static readonly (Key Key, MouseButton Native)[] Mouse =
-    {
+    [
         (Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle),
-    };
+    ];
 
     public static readonly (Key Key, GamepadButton Native)[] Gamepad =
-    {
+    [
         (Key.GamepadA, GamepadButton.RightFaceDown), (Key.GamepadB, GamepadButton.RightFaceRight),
         (Key.GamepadX, GamepadButton.RightFaceLeft), (Key.GamepadY, GamepadButton.RightFaceUp),
         (Key.GamepadLeftShoulder, GamepadButton.LeftTrigger1), (Key.GamepadRightShoulder, GamepadButton.RightTrigger1),
         (Key.GamepadStart, GamepadButton.MiddleRight), (Key.GamepadSelect, GamepadButton.MiddleLeft),
         (Key.GamepadLeftStick, GamepadButton.LeftThumb), (Key.GamepadRightStick, GamepadButton.RightThumb),
-    };
+    ];
 
     private static (Key, KeyboardKey)[] BuildKeyboard()
     {

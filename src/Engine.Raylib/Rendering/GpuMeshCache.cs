@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Creakhouse.Engine.Rendering;
-using Raylib_cs;
 using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 using NativeMesh = Raylib_cs.Mesh;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Creakhouse.Engine.Raylib.Text;
 using Creakhouse.Engine.Rendering;
 using Raylib_cs;
-using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 using EngineMaterial = Creakhouse.Engine.Rendering.Material;
+using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 
 namespace Creakhouse.Engine.Raylib.Rendering;
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Raylib_cs;
 
 namespace Creakhouse.Engine.Raylib.Text;
@@ -68,7 +67,7 @@ internal sealed class FontLibrary : IDisposable
     private Font Bake()
     {
         var cps = _codepoints.ToArray();
-        var font = RL.LoadFontEx(Path!, BakeSize, cps, cps.Length);
+        var font = RL.LoadFontEx(Path, BakeSize, cps, cps.Length);
         if (!RL.IsFontValid(font) || font.Texture.Id == 0)
             throw new NativeLoadException($"font '{Path}'", "raylib could not read it");
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

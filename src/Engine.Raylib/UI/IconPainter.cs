@@ -83,7 +83,7 @@ internal static class IconPainter
     private static void Hand(IconCanvas c)
     {
         c.RoundBox(0.25f, 0.45f, 0.52f, 0.45f, 0.4f);
-        for (var i = 0; i < 4; i++) c.RoundBox(0.25f + i * 0.135f, 0.12f + (i == 0 || i == 3 ? 0.08f : 0f), 0.11f, 0.45f, 1f);
+        for (var i = 0; i < 4; i++) c.RoundBox(0.25f + i * 0.135f, 0.12f + (i is 0 or 3 ? 0.08f : 0f), 0.11f, 0.45f, 1f);
         c.RoundBox(0.7f, 0.45f, 0.24f, 0.1f, 1f);
     }
 

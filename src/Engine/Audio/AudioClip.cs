@@ -1,5 +1,3 @@
-using Creakhouse.Engine.Audio.Synthesis;
-
 namespace Creakhouse.Engine.Audio;
 
 /// <summary>
@@ -13,12 +11,12 @@ public sealed class AudioClip
 {
     public const int SampleRate = 22050;
     private readonly Func<int, float[]> _synthesize;
-    private readonly object _gate = new();
+    private readonly Lock _gate = new();
     private readonly float[]?[] _takes;
 
     public AudioClip(string name, float length, Func<float[]> synthesize) : this(name, length, 1, _ => synthesize()) { }
 
-    /// <param name="takes">How many different takes <paramref name="synthesize"/> makes (it is given the take's number).</param>
+    /// <summary>A clip of <paramref name="takes"/> different takes, each made by <paramref name="synthesize"/> (given the take's number).</summary>
     public AudioClip(string name, float length, int takes, Func<int, float[]> synthesize, PlayVariation variation = default)
     {
         Name = name;

@@ -13,7 +13,7 @@ public sealed class AudioMixer
     /// <summary>Gain changes glide over this many frames (about 6 ms).</summary>
     public const int RampFrames = 128;
 
-    private readonly object _gate = new();
+    private readonly Lock _gate = new();
     private readonly List<MixVoice> _voices = new();
     private readonly Stack<MixVoice> _spare = new();
     private readonly Dictionary<int, MixVoice> _byId = new();

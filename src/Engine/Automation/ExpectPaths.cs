@@ -32,7 +32,7 @@ public sealed class ExpectPaths(Runtime runtime, AutomationHooks hooks)
     {
         var field = type?.GetField(parts[1], BindingFlags.Public | BindingFlags.Static)
                     ?? throw new KeyNotFoundException($"{what} has no field '{parts[1]}'");
-        object? v = field.GetValue(null);
+        var v = field.GetValue(null);
         for (var i = 2; i < parts.Length; i++) v = AutomationValues.Component(v, parts[i]);
         return AutomationValues.Format(v);
     }

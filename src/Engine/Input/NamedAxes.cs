@@ -15,19 +15,14 @@ public static class NamedAxes
     public static float GetAxis(this InputState input, string name)
     {
         var set = input.Axis(name);
-        switch (name)
+        return name switch
         {
-            case NamedAxesBindings.Horizontal:
-                return Math.Clamp(Strongest(set, input.Stick.X, KeyAxis(input, name)), -1f, 1f);
-            case NamedAxesBindings.Vertical:
-                return Math.Clamp(Strongest(set, input.Stick.Y, KeyAxis(input, name)), -1f, 1f);
-            case NamedAxesBindings.MouseX:
-                return set + input.LookDelta.X / NamedAxesBindings.PixelsPerLookUnit;
-            case NamedAxesBindings.MouseY:
-                return set + input.LookDelta.Y / NamedAxesBindings.PixelsPerLookUnit;
-            default:
-                return Strongest(set, 0f, KeyAxis(input, name));
-        }
+            NamedAxesBindings.Horizontal => Math.Clamp(Strongest(set, input.Stick.X, KeyAxis(input, name)), -1f, 1f),
+            NamedAxesBindings.Vertical => Math.Clamp(Strongest(set, input.Stick.Y, KeyAxis(input, name)), -1f, 1f),
+            NamedAxesBindings.MouseX => set + input.LookDelta.X / NamedAxesBindings.PixelsPerLookUnit,
+            NamedAxesBindings.MouseY => set + input.LookDelta.Y / NamedAxesBindings.PixelsPerLookUnit,
+            _ => Strongest(set, 0f, KeyAxis(input, name)),
+        };
     }
 
     /// <summary>True while any key of the button is held.</summary>

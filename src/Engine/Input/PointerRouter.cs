@@ -1,4 +1,3 @@
-using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Engine;

@@ -12,20 +12,20 @@ public sealed class NavGrid
 {
     internal const int Directions = 8;
     // Cardinal directions first (+x, -x, +z, -z), then the diagonals.
-    internal static readonly int[] Dx = { 1, -1, 0, 0, 1, 1, -1, -1 };
-    internal static readonly int[] Dz = { 0, 0, 1, -1, 1, -1, 1, -1 };
+    internal static readonly int[] Dx = [1, -1, 0, 0, 1, 1, -1, -1];
+    internal static readonly int[] Dz = [0, 0, 1, -1, 1, -1, 1, -1];
 
     internal float OriginX, OriginZ, Cell;
     internal int Width, Depth;
     /// <summary>Nodes of column c are ColumnStart[c] .. ColumnStart[c + 1] - 1, lowest first.</summary>
-    internal int[] ColumnStart = Array.Empty<int>();
-    internal float[] NodeY = Array.Empty<float>();
-    internal int[] NodeColumn = Array.Empty<int>();
-    internal int[] NodeX = Array.Empty<int>();
-    internal int[] NodeZ = Array.Empty<int>();
-    internal float[] Clearance = Array.Empty<float>();
+    internal int[] ColumnStart = [];
+    internal float[] NodeY = [];
+    internal int[] NodeColumn = [];
+    internal int[] NodeX = [];
+    internal int[] NodeZ = [];
+    internal float[] Clearance = [];
     /// <summary>Neighbour node per direction, or -1 (node * 8 + direction).</summary>
-    internal int[] Links = Array.Empty<int>();
+    internal int[] Links = [];
 
     private readonly NavPathfinder _finder;
 

@@ -34,8 +34,8 @@ internal sealed class NavPathfinder
         public int Node;
     }
 
-    private NodeState[] _state = Array.Empty<NodeState>();
-    private HeapEntry[] _heap = Array.Empty<HeapEntry>();
+    private NodeState[] _state = [];
+    private HeapEntry[] _heap = [];
     private int _heapCount;
     private int _generation;
     private int _lastGoal = -1;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Creakhouse.Engine.Physics;
 
 /// <summary>

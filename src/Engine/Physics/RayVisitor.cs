@@ -25,7 +25,7 @@ internal struct RayVisitor : IRayVisitor
         if (!QueryFilter.Accepts(c, LayerMask, HitTriggers)) return;
         c.Refresh();
         if (float.IsPositiveInfinity(c.Shape.Bounds.RayEntry(Origin, Inv, Best))) return;
-        if (!ShapeMath.LineInterval(c.Shape, Origin, Dir, out var tIn, out var tOut, out var n)) return;
+        if (!ShapeMath.LineInterval(c.Shape, Origin, Dir, out var tIn, out _, out var n)) return;
         if (tIn < 0f || tIn > Best) return;
         Best = tIn;
         Hit = c;

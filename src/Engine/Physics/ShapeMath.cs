@@ -218,8 +218,8 @@ internal static class ShapeMath
             var ei = Get(e, i);
             var t1 = (ei - pi) / ui;
             var t2 = (-ei - pi) / ui;
-            if (t1 > 0f && t1 < 1f) ts[n++] = t1;
-            if (t2 > 0f && t2 < 1f) ts[n++] = t2;
+            if (t1 is > 0f and < 1f) ts[n++] = t1;
+            if (t2 is > 0f and < 1f) ts[n++] = t2;
         }
         for (var i = 1; i < n; i++)
         {

@@ -53,11 +53,10 @@ internal static class ShapeSweep
         distance = 0f;
         normal = default;
         point = default;
-        var R = s.Radius + r;
-        float tIn, tOut;
+        var reach = s.Radius + r;
         var hit = s.Kind == ShapeKind.Sphere
-            ? ShapeMath.LineSphere(s.Center, R, c, dir, out tIn, out tOut)
-            : ShapeMath.LineCapsule(s.A, s.B, R, c, dir, out tIn, out tOut);
+            ? ShapeMath.LineSphere(s.Center, reach, c, dir, out var tIn, out var tOut)
+            : ShapeMath.LineCapsule(s.A, s.B, reach, c, dir, out tIn, out tOut);
         if (!hit || tOut < 0f) return SweepResult.Miss;
         if (tIn < -Tolerance) return SweepResult.StartsInside;
         tIn = MathF.Max(tIn, 0f);
@@ -78,8 +77,8 @@ internal static class ShapeSweep
         distance = 0f;
         normal = default;
         point = default;
-        var R = s.Radius + r;
-        if (!ShapeMath.LineCapsule(a, b, R, s.Center, -dir, out var tIn, out var tOut) || tOut < 0f) return SweepResult.Miss;
+        var reach = s.Radius + r;
+        if (!ShapeMath.LineCapsule(a, b, reach, s.Center, -dir, out var tIn, out var tOut) || tOut < 0f) return SweepResult.Miss;
         if (tIn < -Tolerance) return SweepResult.StartsInside;
         tIn = MathF.Max(tIn, 0f);
         if (tIn > maxDist) return SweepResult.Miss;

@@ -19,10 +19,10 @@ internal sealed class StaticTree
         public int Count;
     }
 
-    private Node[] _nodes = Array.Empty<Node>();
+    private Node[] _nodes = [];
     private int _nodeCount;
-    private Collider[] _items = Array.Empty<Collider>();
-    private Vector3[] _centroids = Array.Empty<Vector3>();
+    private Collider[] _items = [];
+    private Vector3[] _centroids = [];
 
     public int Count => _items.Length;
     public Collider Item(int i) => _items[i];

@@ -20,16 +20,20 @@ internal struct WorldShape
 
     public static WorldShape Sphere(Vector3 c, float r)
     {
-        var s = new WorldShape { Kind = ShapeKind.Sphere, A = c, B = c, Center = c, Radius = r };
-        s.Bounds = new Aabb(c - new Vector3(r), c + new Vector3(r));
-        return s;
+        return new WorldShape
+        {
+            Kind = ShapeKind.Sphere, A = c, B = c, Center = c, Radius = r,
+            Bounds = new Aabb(c - new Vector3(r), c + new Vector3(r)),
+        };
     }
 
     public static WorldShape Capsule(Vector3 a, Vector3 b, float r)
     {
-        var s = new WorldShape { Kind = ShapeKind.Capsule, A = a, B = b, Center = (a + b) * 0.5f, Radius = r };
-        s.Bounds = new Aabb(Vector3.Min(a, b) - new Vector3(r), Vector3.Max(a, b) + new Vector3(r));
-        return s;
+        return new WorldShape
+        {
+            Kind = ShapeKind.Capsule, A = a, B = b, Center = (a + b) * 0.5f, Radius = r,
+            Bounds = new Aabb(Vector3.Min(a, b) - new Vector3(r), Vector3.Max(a, b) + new Vector3(r)),
+        };
     }
 
     public static WorldShape Box(Vector3 c, Quaternion rot, Vector3 half)

@@ -139,7 +139,7 @@ internal sealed class InputFrameReader
             if (phase > (int)PointerPhase.Up) throw ReplayReader.Damaged("a pointer event of an unknown kind");
             var zig = head >> 2;
             var id = (long)(zig >> 1) ^ -(long)(zig & 1);
-            if (id < InputState.MousePointerId || id >= MaxTouches) throw ReplayReader.Damaged("a pointer that is neither the mouse nor a finger");
+            if (id is < InputState.MousePointerId or >= MaxTouches) throw ReplayReader.Damaged("a pointer that is neither the mouse nor a finger");
             var pos = new Vector2(r.Near(at.X), r.Near(at.Y));
             into.Add(new PointerEvent((int)id, pos, (PointerPhase)phase));
             at = pos;

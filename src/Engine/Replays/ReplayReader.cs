@@ -64,7 +64,7 @@ public ref struct ReplayReader
     public float Float()
     {
         Need(4);
-        var v = BinaryPrimitives.ReadSingleLittleEndian(_data.Slice(Position));
+        var v = BinaryPrimitives.ReadSingleLittleEndian(_data[Position..]);
         Position += 4;
         if (!float.IsFinite(v)) throw Damaged("a number that is not finite");
         return v;
@@ -73,7 +73,7 @@ public ref struct ReplayReader
     public double Double()
     {
         Need(8);
-        var v = BinaryPrimitives.ReadDoubleLittleEndian(_data.Slice(Position));
+        var v = BinaryPrimitives.ReadDoubleLittleEndian(_data[Position..]);
         Position += 8;
         if (!double.IsFinite(v)) throw Damaged("a number that is not finite");
         return v;
@@ -82,7 +82,7 @@ public ref struct ReplayReader
     public uint UInt32()
     {
         Need(4);
-        var v = BinaryPrimitives.ReadUInt32LittleEndian(_data.Slice(Position));
+        var v = BinaryPrimitives.ReadUInt32LittleEndian(_data[Position..]);
         Position += 4;
         return v;
     }

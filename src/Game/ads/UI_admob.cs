@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Flow;
-using Creakhouse.Game.Menus;
 using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Ads;

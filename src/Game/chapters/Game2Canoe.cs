@@ -42,8 +42,7 @@ public sealed class Game2Canoe : Behaviour
         var goal = Find("SphereCanoe") ?? throw new InvalidOperationException("no SphereCanoe");
         agent?.SetDestination(goal.Transform.Position);
         CameraCanoe = Find("CameraCanoe");
-        CameraLookCanoe = Find("CameraLookCanoe");
-        if (CameraLookCanoe == null) throw new InvalidOperationException("no CameraLookCanoe");
+        CameraLookCanoe = Find("CameraLookCanoe") ?? throw new InvalidOperationException("no CameraLookCanoe");
         CamX1 = CameraLookCanoe.Transform.Position.X;
         CamY1 = CameraLookCanoe.Transform.Position.Y;
     }

@@ -2,7 +2,6 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Flow;
 using Creakhouse.Game.Items;
-using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Chapters;
 

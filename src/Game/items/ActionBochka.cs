@@ -1,5 +1,5 @@
-using Creakhouse.Game.Player;
 using System.Numerics;
+using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Items;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Game.Flow;
 using Creakhouse.Game.Player;

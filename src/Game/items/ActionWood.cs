@@ -1,5 +1,4 @@
 using Creakhouse.Engine;
-using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Game.Items;
 

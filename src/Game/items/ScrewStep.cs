@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using TimedRemoval = Creakhouse.Game.Player.Destroy;
 

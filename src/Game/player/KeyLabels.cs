@@ -8,7 +8,7 @@ public static class KeyLabels
     public static string Of(Key key) => key switch
     {
         >= Key.A and <= Key.Z => key.ToString(),
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        >= Key.Digit0 and <= Key.Digit9 => (key - Key.Digit0).ToString(System.Globalization.CultureInfo.InvariantCulture),
         >= Key.F1 and <= Key.F12 => key.ToString(),
         Key.Space => "Space",
         Key.Enter => "Enter",

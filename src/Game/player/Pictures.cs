@@ -10,7 +10,7 @@ public sealed class Pictures : Behaviour
 
     protected override void Create()
     {
-        string? text = Number switch
+        var text = Number switch
         {
             1 => VariblesGlobalText.NO_translate1,
             2 => VariblesGlobalText.NO_translate2,

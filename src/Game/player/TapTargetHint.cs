@@ -1,6 +1,5 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Items;

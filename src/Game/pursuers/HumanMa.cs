@@ -20,8 +20,8 @@ public sealed class HumanMa : Pursuer
         ByMode = [ModeNumbers.Unchanged, ModeNumbers.Unchanged, new(160f, 3.5f), new(90f, 1.8f)],
     };
 
-    private static readonly string[] GamePoints = { "table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4" };
-    private static readonly string[] Game2Points = { "campfireStones", "treeStump1", "Stairs758", "treeStump2" };
+    private static readonly string[] GamePoints = ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"];
+    private static readonly string[] Game2Points = ["campfireStones", "treeStump1", "Stairs758", "treeStump2"];
 
     /// <summary>Where she goes: any script may write here to lure her.</summary>
     public static Vector3 PositionGo;

@@ -86,7 +86,7 @@ public static class SharedState
         if (t == typeof(int)) { if (!int.TryParse(text, NumberStyles.Integer, inv, out var i)) return false; value = i; return true; }
         if (t == typeof(float)) { if (!TryFloat(text, out var f)) return false; value = f; return true; }
         if (t == typeof(double)) { if (!double.TryParse(text, NumberStyles.Float, inv, out var d) || !double.IsFinite(d)) return false; value = d; return true; }
-        if (t.IsEnum) { if (!Enum.TryParse(t, text, out var e) || !Enum.IsDefined(t, e!)) return false; value = e; return true; }
+        if (t.IsEnum) { if (!Enum.TryParse(t, text, out var e) || !Enum.IsDefined(t, e)) return false; value = e; return true; }
         var parts = text.Split(' ');
         if (t == typeof(Vector2) && parts.Length == 2 && TryFloat(parts[0], out var x2) && TryFloat(parts[1], out var y2))
         {

@@ -77,6 +77,6 @@ public sealed class LogTests
 
         Assert.Equal(3, errors.Count); // at 0 s, and the counts at 5 s and 10 s
         Assert.Contains("stopped", errors[0]);
-        Assert.Contains(errors, e => e.EndsWith("more times)"));
+        Assert.Contains(errors, e => e.EndsWith("more times)", StringComparison.Ordinal));
     }
 }

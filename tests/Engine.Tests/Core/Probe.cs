@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Engine.Tests.Core;
 
 /// <summary>A behaviour that writes what happens to it into a shared journal.</summary>

@@ -1,4 +1,3 @@
-using Creakhouse.Engine.Raylib;
 using static Creakhouse.Engine.Raylib.DisplayCheck;
 
 namespace Creakhouse.Engine.Tests.Hosting;

@@ -41,7 +41,7 @@ public class NavAgentTests
             var p = g.Transform.Position;
             Assert.False(MathF.Abs(p.X - 6) < 0.5f + 0.3f && MathF.Abs(p.Z - 6) < 1.5f + 0.3f && p.Y < 1f, $"walked over the table at {p}");
             if ((last.X < 10) != (p.X < 10) && p.Y > -0.5f && p.Y < 0.5f)
-                crossedDoor |= p.Z > NavHouse.DoorZMin + 0.25f && p.Z < NavHouse.DoorZMax - 0.25f;
+                crossedDoor |= p.Z is > (NavHouse.DoorZMin + 0.25f) and < (NavHouse.DoorZMax - 0.25f);
             last = p;
         }
         var end = g.Transform.Position;
@@ -88,11 +88,11 @@ public class NavAgentTests
         // Nothing reachable lies nearer the target than where the agent stopped.
         var grid = w.Scene.Navigation!;
         Assert.True(grid.SamplePosition(end, 0.5f, out _));
-        var best = Nearest(grid, target, agent.Radius, w);
+        var best = Nearest(grid, target, agent.Radius);
         Assert.True(Vector3.Distance(end, target) <= Vector3.Distance(best, target) + 0.5f, $"stopped at {end}, but {best} is nearer");
     }
 
-    private static Vector3 Nearest(NavGrid grid, Vector3 target, float radius, PhysicsScene w)
+    private static Vector3 Nearest(NavGrid grid, Vector3 target, float radius)
     {
         // Brute force over the grid: the nearest node that a path from the start reaches.
         var path = new List<Vector3>();

@@ -44,8 +44,8 @@ public class TriggerTests
         Assert.True(walker.Transform.Position.X > 3f, $"the walker got stuck at {walker.Transform.Position}");
         var onZone = zone.Get<CallbackRecorder>()!;
         var onWalker = walker.Get<CallbackRecorder>()!;
-        Assert.Equal(new[] { "enter:Player", "exit:Player" }, onZone.Events.Where(e => !e.StartsWith("hit")));
-        Assert.Equal(new[] { "enter:Zone", "exit:Zone" }, onWalker.Events.Where(e => !e.StartsWith("hit")));
+        Assert.Equal(new[] { "enter:Player", "exit:Player" }, onZone.Events.Where(e => !e.StartsWith("hit", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "enter:Zone", "exit:Zone" }, onWalker.Events.Where(e => !e.StartsWith("hit", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class InputWitness : Behaviour
     {
         var i = Input;
         var t = new StringBuilder();
-        string F(float v) => v.ToString("R", CultureInfo.InvariantCulture);
+        static string F(float v) => v.ToString("R", CultureInfo.InvariantCulture);
         t.Append("dt ").Append(F(Time.DeltaTime)).Append(" t ").Append(Time.TimeAsDouble.ToString("R", CultureInfo.InvariantCulture));
         t.Append(" mouse ").Append(F(i.MousePosition.X)).Append(',').Append(F(i.MousePosition.Y));
         t.Append(" stick ").Append(F(i.Stick.X)).Append(',').Append(F(i.Stick.Y));

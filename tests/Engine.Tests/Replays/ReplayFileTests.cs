@@ -1,5 +1,4 @@
 using Creakhouse.Engine.Replays;
-using Creakhouse.Tests;
 
 namespace Creakhouse.Engine.Tests.Replays;
 
@@ -15,7 +14,7 @@ public sealed class ReplayFileTests
     {
         var rt = new Runtime(new RuntimeOptions { Seed = 3 });
         rt.Scenes.Register("room", _ => { });
-        rt.SceneBuilding += name => rt.Recording.Begin(name);
+        rt.SceneBuilding += rt.Recording.Begin;
         rt.LoadSceneNow("room");
         for (var i = 0; i < 3; i++)
         {

@@ -82,7 +82,7 @@ public sealed class ReplayRoundTripTests
     {
         var rt = new Runtime(new RuntimeOptions { Seed = 7 });
         rt.Scenes.Register("room", s => Room(s));
-        rt.SceneBuilding += name => rt.Recording.Begin(name);
+        rt.SceneBuilding += rt.Recording.Begin;
         // Draws made before the run: the playback starts where they left the generators.
         rt.Random.Range(0, 10);
         rt.SoundRandom.Range(0, 10);

@@ -16,7 +16,7 @@ public sealed class ReplayViewerTests
     {
         var rt = new Runtime(new RuntimeOptions { Seed = 2 });
         rt.Scenes.Register("room", _ => { });
-        rt.SceneBuilding += name => rt.Recording.Begin(name);
+        rt.SceneBuilding += rt.Recording.Begin;
         rt.LoadSceneNow("room");
         for (var i = 0; i < RunFrames; i++) rt.Frame(Step);
         return ReplayFile.From(rt.Recording.Finish()!, "test", new Dictionary<string, IReadOnlyList<KeyValuePair<string, string>>>());

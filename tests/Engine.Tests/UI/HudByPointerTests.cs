@@ -2,7 +2,6 @@ using System.Numerics;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game;
-using Creakhouse.Game.Scenes.Player;
 using Creakhouse.Game.Scenes.TestRooms;
 
 namespace Creakhouse.Engine.Tests.UI;

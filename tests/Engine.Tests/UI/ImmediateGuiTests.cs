@@ -32,7 +32,7 @@ public class ImmediateGuiTests
         Assert.Equal(30f, label.FontSize);
         Assert.Equal(TextAnchor.MiddleCenter, label.Alignment);
         var kinds = f.Ui.BuildDrawList().Items.Select(i => (i.Kind, i.Source?.Name)).ToArray();
-        Assert.Equal(new[] { (UiDrawKind.Rect, "PanelLoad"), (UiDrawKind.Rect, null), (UiDrawKind.Text, (string?)null) }, kinds);
+        Assert.Equal(new[] { (UiDrawKind.Rect, "PanelLoad"), (UiDrawKind.Rect, null), (UiDrawKind.Text, null) }, kinds);
 
         f.Host.Frame();
         Assert.Empty(f.Ui.Immediate.Labels);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Creakhouse.Engine.Hosting;
-using Creakhouse.Engine.UI;
 using Creakhouse.Game;
 
 namespace Creakhouse.Engine.Tests.UI;

@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Ads;
-using Creakhouse.Game.Tests.Menus;
 
 namespace Creakhouse.Game.Tests.Ads;
 
@@ -27,7 +26,7 @@ public class AdPlacementTests
     public void Starting_the_service_loads_the_first_interstitial_and_a_show_completes_and_loads_the_next()
     {
         var (w, ad, _) = AdScene();
-        using var _w = w;
+        using var world = w;
         w.Frames(2);
         ad.ShowAd();
         w.Frames(2);
@@ -47,7 +46,7 @@ public class AdPlacementTests
     public void Showing_before_anything_loaded_reports_the_service_failure_line()
     {
         var (w, ad, _) = AdScene(withInitializer: false);
-        using var _w = w;
+        using var world = w;
         ad.ShowAd();
         w.Frames(1);
         Assert.True(w.Runtime.Log.Contains("Error showing Ad Unit Unit_A: NotReady - no ad is loaded for this placement"));
@@ -57,7 +56,7 @@ public class AdPlacementTests
     public void A_failed_load_and_a_failed_start_write_their_lines()
     {
         var (w, ad, _) = AdScene(withInitializer: false, unit: "");
-        using var _w = w;
+        using var world = w;
         ad.LoadAd();
         var init = w.Scene.Find("Ads")!.Add(new AdsInitializer { _androidGameId = "" });
         w.Frames(1);
@@ -70,7 +69,7 @@ public class AdPlacementTests
     public void An_interstitial_request_is_served_once_by_removing_a_leftover_overlay()
     {
         var (w, _, _) = AdScene();
-        using var _w = w;
+        using var world = w;
         Flow.LoadingOverlay.Show(w.Scene);
         VariblesGlobal.ShowADinter = true;
         w.Frames(1);
@@ -83,7 +82,7 @@ public class AdPlacementTests
     public void A_rewarded_request_says_the_video_is_not_ready_once()
     {
         var (w, _, _) = AdScene();
-        using var _w = w;
+        using var world = w;
         w.Runtime.Resources.Register("UI/infobox", s => s.CreateObject("box"));
         VariblesGlobal.ShowADrewad = true;
         w.Frames(1);
@@ -100,7 +99,7 @@ public class AdPlacementTests
     public void Each_reward_adds_three_shots_without_a_limit_and_removes_the_gift(int ammo, int rewards, int expected)
     {
         var (w, _, admob) = AdScene();
-        using var _w = w;
+        using var world = w;
         VariblesGlobal.Ammo = ammo;
         for (var i = 0; i < rewards; i++) admob.HandleRewardBasedVideoRewarded();
         w.Frames(1);

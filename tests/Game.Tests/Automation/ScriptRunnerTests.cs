@@ -3,7 +3,6 @@ using Creakhouse.App;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
-using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.Automation;
 

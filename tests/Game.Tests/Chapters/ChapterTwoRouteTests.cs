@@ -6,7 +6,6 @@ using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Pursuers;
-using Creakhouse.Game.Tests.Pursuers;
 
 namespace Creakhouse.Game.Tests.Chapters;
 

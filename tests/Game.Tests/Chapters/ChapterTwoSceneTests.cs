@@ -57,7 +57,7 @@ public class ChapterTwoSceneTests
     {
         var o = Shared.Value.Scene.FindIncludingInactive(name);
         Assert.NotNull(o);
-        Assert.False(o!.ActiveSelf);
+        Assert.False(o.ActiveSelf);
     }
 
     [Fact]

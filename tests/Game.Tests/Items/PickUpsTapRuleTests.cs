@@ -1,10 +1,8 @@
 using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
-using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Tests.Player;
 
 namespace Creakhouse.Game.Tests.Items;
 

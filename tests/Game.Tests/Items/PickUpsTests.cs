@@ -3,7 +3,6 @@ using Creakhouse.Engine;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Tests.Player;
 
 namespace Creakhouse.Game.Tests.Items;
 

@@ -5,7 +5,6 @@ using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Tests;
 
 namespace Creakhouse.Game.Tests.Levels;
 

@@ -45,7 +45,7 @@ public class LevelMenusTests
         using var w = GameWorld.Menus(stubLevels: false).Load(level);
         Assert.Single(w.Scene.Objects, o => o.Get<PauseMenu>() != null);
         Assert.Single(w.Scene.Objects, o => o.Get<SceneSettings>() != null);
-        var chapter = level.StartsWith("game");
+        var chapter = level.StartsWith("game", StringComparison.Ordinal);
         var icons = w.Scene.Objects.Where(o => o.Get<IcoSetup>() != null).ToList();
         Assert.Equal(chapter ? 1 : 0, icons.Count);
         if (chapter)

@@ -1,5 +1,4 @@
 using Creakhouse.Engine;
-using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Tests.Menus;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Creakhouse.Engine;
 
 namespace Creakhouse.Game.Tests.Menus;

@@ -34,7 +34,7 @@ public sealed class CaptionsTests
         {
             foreach (var step in steps.Split(' '))
             {
-                if (step.StartsWith("say:")) Captions.Say(w.Scene, Enum.Parse<HudText>(step[4..] switch
+                if (step.StartsWith("say:", StringComparison.Ordinal)) Captions.Say(w.Scene, Enum.Parse<HudText>(step[4..] switch
                 {
                     "one" => nameof(HudText.CaptionFootsteps), "two" => nameof(HudText.CaptionDoorCreaks), _ => nameof(HudText.CaptionDogBarks),
                 }));

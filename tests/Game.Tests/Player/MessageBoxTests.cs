@@ -34,9 +34,9 @@ public sealed class MessageBoxTests
         var applies = true;
         foreach (var step in steps.Split(' '))
         {
-            if (step.StartsWith("A:")) MessageBox.Show(w.Scene, step[2..]);
-            else if (step.StartsWith("H:")) MessageBox.Hint(w.Scene, step[2..]);
-            else if (step.StartsWith("h:")) MessageBox.Hint(w.Scene, step[2..], () => applies);
+            if (step.StartsWith("A:", StringComparison.Ordinal)) MessageBox.Show(w.Scene, step[2..]);
+            else if (step.StartsWith("H:", StringComparison.Ordinal)) MessageBox.Hint(w.Scene, step[2..]);
+            else if (step.StartsWith("h:", StringComparison.Ordinal)) MessageBox.Hint(w.Scene, step[2..], () => applies);
             else if (step == "drop") applies = false;
             else if (step.StartsWith('=')) Assert.Equal(step.Length == 1 ? null : step[1..], BoxText(w));
             else w.Seconds(float.Parse(step, System.Globalization.CultureInfo.InvariantCulture));

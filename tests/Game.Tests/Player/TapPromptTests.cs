@@ -7,7 +7,6 @@ using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Tests.Items;
 
 namespace Creakhouse.Game.Tests.Player;
 

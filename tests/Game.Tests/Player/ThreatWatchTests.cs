@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Pursuers;
@@ -21,7 +20,7 @@ public sealed class ThreatWatchTests
     public void The_cue_says_whether_a_pursuer_sees_the_player_or_is_coming(string situation, ThreatCue cue)
     {
         // The sight flags are the pursuers' own; without a granny in the room nothing clears them behind the table's back.
-        var withGranny = situation.StartsWith("noise");
+        var withGranny = situation.StartsWith("noise", StringComparison.Ordinal);
         using var w = GameWorld.Items(s =>
         {
             if (withGranny) PursuerRigs.Granny(s, new Vector3(15, 0, 15));

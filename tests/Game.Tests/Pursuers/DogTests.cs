@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;
@@ -12,7 +11,7 @@ public sealed class DogTests
 {
     private static readonly Vector3 Start = new(12f, 0f, 12f);
     private static readonly Vector3 MeatStart = new(-15f, 0f, 15f);
-    private static readonly Vector3[] Points = { new(-12f, 0, -12f), new(-12f, 0, 0f), new(0f, 0, -12f), new(12f, 0, -12f) };
+    private static readonly Vector3[] Points = [new(-12f, 0, -12f), new(-12f, 0, 0f), new(0f, 0, -12f), new(12f, 0, -12f)];
 
     private static (GameWorld World, DogGrandpa Dog) World(int mode = 1, bool doorLocked = false)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Pursuers;
@@ -30,7 +29,7 @@ public sealed class GrandpaTests
     [Fact]
     public void At_his_post_a_camera_zone_sends_him_to_where_the_player_entered_it()
     {
-        var (w, pa) = World();
+        var (w, _) = World();
         using (w)
         {
             Assert.True(HumanPa.CameraPosition);
@@ -49,7 +48,7 @@ public sealed class GrandpaTests
     [Fact]
     public void Away_from_his_post_the_camera_zone_reports_nothing()
     {
-        var (w, pa) = World();
+        var (w, _) = World();
         using (w)
         {
             VariblesGlobal.PlayerHide = 1;

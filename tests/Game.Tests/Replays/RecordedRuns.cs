@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Creakhouse.App;
 using Creakhouse.Engine.Replays;
-using Creakhouse.Tests;
 
 namespace Creakhouse.Game.Tests.Replays;
 

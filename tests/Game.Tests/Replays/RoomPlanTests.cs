@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Kit;
-using Creakhouse.Tests;
 
 namespace Creakhouse.Game.Tests.Replays;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Creakhouse.Engine.Save;
-using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.Save;
 

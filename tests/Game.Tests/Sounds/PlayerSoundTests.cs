@@ -29,7 +29,7 @@ public class PlayerSoundTests
         });
         var host = new HeadlessHost(rt);
         var steps = rt.Scene.Find("FPSController")!.Get<FirstPersonController>()!.m_FootstepSounds;
-        var wood = ClipNames.Footsteps.Select(n => rt.Clips.Get(n)).ToList();
+        var wood = ClipNames.Footsteps.Select(rt.Clips.Get).ToList();
         Assert.All(steps, s => Assert.Contains(s, wood));
 
         // The mixer is pulled one frame's worth at a time, as the device would.

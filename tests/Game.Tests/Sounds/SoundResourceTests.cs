@@ -3,7 +3,6 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Rendering;
-using Creakhouse.Game.Sounds;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

@@ -18,7 +18,7 @@ public class VoiceShapeTests(ExportedSounds export)
 
     private static float Semitones(float a, float b) => 12f * MathF.Log2(MathF.Max(a, b) / MathF.Min(a, b));
 
-    private static float Unevenness(IReadOnlyList<float> values)
+    private static float Unevenness(List<float> values)
     {
         var mean = values.Average();
         return MathF.Sqrt(values.Sum(v => (v - mean) * (v - mean)) / values.Count) / mean;

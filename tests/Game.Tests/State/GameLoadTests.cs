@@ -4,8 +4,6 @@ using Creakhouse.Engine;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
-using Creakhouse.Game;
-using Creakhouse.Game.Tests.Save;
 
 namespace Creakhouse.Game.Tests.State;
 
@@ -98,7 +96,7 @@ public sealed class GameLoadTests : IDisposable
     [Fact]
     public void A_seeded_run_replays_the_same_code_and_placements()
     {
-        (string, Vector3) Play()
+        static (string, Vector3) Play()
         {
             using var dir = new GameWorld(seed: 77);
             var scene = dir.Runtime.LoadSceneNow("game", new ChapterFixture { MarkersPerTag = 6 }.Build);
@@ -177,8 +175,8 @@ public sealed class GameLoadTests : IDisposable
         Assert.NotNull(shown.Get<UiImage>());
         // Anchored in the top right corner of the canvas, inside it.
         var rect = shown.Get<RectTransform>()!;
-        Assert.True(shown.Transform.LocalPosition.X > 0 && shown.Transform.LocalPosition.X <= 640, $"x {shown.Transform.LocalPosition.X}");
-        Assert.True(shown.Transform.LocalPosition.Y > 0 && shown.Transform.LocalPosition.Y <= 360, $"y {shown.Transform.LocalPosition.Y}");
+        Assert.True(shown.Transform.LocalPosition.X is > 0 and <= 640, $"x {shown.Transform.LocalPosition.X}");
+        Assert.True(shown.Transform.LocalPosition.Y is > 0 and <= 360, $"y {shown.Transform.LocalPosition.Y}");
         Assert.Equal(new Vector2(1, 1), rect.AnchorMin);
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Reflection;
-using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.State;
 

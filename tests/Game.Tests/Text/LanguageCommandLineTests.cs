@@ -1,7 +1,5 @@
 using System.Text.Json;
 using Creakhouse.App;
-using Creakhouse.Game;
-using Creakhouse.Game.Tests.Save;
 
 namespace Creakhouse.Game.Tests.Text;
 

@@ -1,6 +1,4 @@
 using Creakhouse.Engine;
-using Creakhouse.Game;
-using Creakhouse.Game.Tests.Save;
 
 namespace Creakhouse.Game.Tests.Text;
 

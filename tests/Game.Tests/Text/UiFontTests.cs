@@ -1,5 +1,4 @@
 using System.Text;
-using Creakhouse.Game;
 
 namespace Creakhouse.Game.Tests.Text;
 

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;

@@ -1,6 +1,5 @@
 using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
-using Creakhouse.Engine.Hosting;
 using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
-using Creakhouse.Game.Walker;
 
 namespace Creakhouse.Game.Tests.Walker;
 

@@ -3,7 +3,6 @@ using System.Reflection;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Physics;
-using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Ads;
 using Creakhouse.Game.Pursuers;
@@ -47,7 +46,7 @@ public sealed class GameWorld : IDisposable
         // keeps the flow testable.
         if (standInLevels)
             foreach (var name in Levels)
-                if (!Runtime.Scenes.Names.Contains(name)) Runtime.Scenes.Register(name, s => StandInLevel(s, chapter: name.StartsWith("game")));
+                if (!Runtime.Scenes.Names.Contains(name)) Runtime.Scenes.Register(name, s => StandInLevel(s, chapter: name.StartsWith("game", StringComparison.Ordinal)));
     }
 
     /// <summary>The player on a 200 m floor with what <paramref name="build"/> adds; frames of 1/100 s, settled and past the first tap window.</summary>

@@ -3,7 +3,7 @@ namespace Creakhouse.Engine.Audio.Synthesis;
 /// <summary>
 /// Feet on the house's old floorboards. Each step is a few contacts — heel, the board answering, the sole
 /// rolling onto the toe, a scuff — so it is heard by its click and its board on any speaker, with the weight
-/// underneath only as much as carries. <paramref name="variant"/> picks the board and the gait of one step:
+/// underneath only as much as carries. The variant picks the board and the gait of one step:
 /// steps with different variants differ in every part.
 /// </summary>
 public static class Footsteps

@@ -4,7 +4,6 @@ using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
-using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.Chapter1;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Game.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 

@@ -50,7 +50,7 @@ internal static class Final2Figures
             Pose(rower, "Arm" + side, rotation: new Vector3(-62f, 0, side == "Left" ? 14f : -14f));
             Pose(rower, "Forearm" + side, rotation: new Vector3(-38f, 0, 0));
         }
-        var torso = rower.FindChild("Torso")!;
+        var torso = rower.FindChild("Torso");
         var paddle = s.CreateObject(CanoeName + "_paddle", torso);
         paddle.Transform.LocalPosition = new Vector3(0, 0.3f, 0.4f);
         Visual(s, CanoeName + "_shaft", Primitives.Cube, Vector3.Zero, new Vector3(2.3f, 0.04f, 0.04f), Palette.PaleWood, paddle);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
-using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 // Made from a seeded generator of its own, the same on every load and apart from the draws of play.

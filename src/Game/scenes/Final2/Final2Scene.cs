@@ -1,12 +1,12 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Final;
 using Creakhouse.Game.Scenes.Kit;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Game.Sounds;
 using static Creakhouse.Game.Scenes.Final2.Final2Props;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Creakhouse.Engine;
-using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
+using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Game.Walker;
 using static Creakhouse.Game.Scenes.Game3.Game3Props;
 

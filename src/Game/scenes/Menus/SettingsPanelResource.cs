@@ -24,7 +24,7 @@ public static class SettingsPanelResource
         MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 312, 600, 56), 38, MenuStyle.Title);
 
         // Ten rows of 46 between the title and the buttons.
-        const float RowStep = 52f;
+        const float rowStep = 52f;
         var y = 246f;
         UiLabel Row(string name, string caption, string down, string up, string less = "-", string more = "+")
         {
@@ -32,14 +32,14 @@ public static class SettingsPanelResource
             MenuKit.Button(panel, name + "Down", UiRectSpec.Centered(70, y, 56, 46), less, root, down, 30);
             var value = MenuKit.Label(panel, name + "Value", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
             MenuKit.Button(panel, name + "Up", UiRectSpec.Centered(270, y, 56, 46), more, root, up, 30);
-            y -= RowStep;
+            y -= rowStep;
             return value;
         }
         UiLabel Toggle(string name, string caption, string method)
         {
             MenuKit.Label(panel, name + "Caption", caption, UiRectSpec.Centered(-150, y, 320, 46), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
             var button = MenuKit.Button(panel, name + "Toggle", UiRectSpec.Centered(170, y, 256, 46), "", root, method, 24, name + "Value");
-            y -= RowStep;
+            y -= rowStep;
             return button.FindChild(name + "Value")!.Get<UiLabel>()!;
         }
 
@@ -48,7 +48,7 @@ public static class SettingsPanelResource
         MenuKit.Button(panel, "ButtonSensMinus", UiRectSpec.Centered(70, y, 56, 46), "-", root, nameof(PanelSetup.SensMinus), 30);
         MenuKit.Label(panel, "TextSensitivity", "", UiRectSpec.Centered(170, y, 130, 46), 26, MenuStyle.Text);
         MenuKit.Button(panel, "ButtonSensPlus", UiRectSpec.Centered(270, y, 56, 46), "+", root, nameof(PanelSetup.SensPlus), 30);
-        y -= RowStep;
+        y -= rowStep;
         desktop.VolumeValue = Row("Volume", MenuTexts.Get(MenuText.Volume), nameof(desktop.VolumeDown), nameof(desktop.VolumeUp));
         desktop.FieldOfViewValue = Row("FieldOfView", MenuTexts.Get(MenuText.FieldOfView), nameof(desktop.FieldOfViewDown), nameof(desktop.FieldOfViewUp));
         desktop.BrightnessValue = Row("Brightness", MenuTexts.Get(MenuText.Brightness), nameof(desktop.BrightnessDown), nameof(desktop.BrightnessUp));

@@ -9,11 +9,11 @@ namespace Creakhouse.Game.Scenes.TestRooms;
 public static class IconGalleryScene
 {
     public static readonly string[] Names =
-    {
+    [
         "circle", "ring", "check", "uncheck", "skull", "arrow", "back", "hand", "camera", "bolt", "drop", "crouch",
         "stand", "eye", "gear", "trophy", "ghost", "devil", "chick", "padlock", "unlock", "fire", "can", "exit",
         "close", "pause", "play", "heart", "star", "key", "bullet", "gift", "no-such-icon",
-    };
+    ];
 
     [SceneBuilder("icons")]
     public static void Build(Scene scene)

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Creakhouse.Engine;
+using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Scenes.Items;
 
 namespace Creakhouse.Game.Scenes.TestRooms;
 

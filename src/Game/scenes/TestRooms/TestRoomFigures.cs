@@ -14,10 +14,10 @@ namespace Creakhouse.Game.Scenes.TestRooms;
 public static class TestRoomFigures
 {
     private static readonly (string Label, string Human, string Dog)[] Poses =
-    {
+    [
         ("idle", "idle", "isIdle"), ("walk", "walk", "isWalking"), ("search", "search", "isWalking2"),
         ("attack", "attack", "isAttacking"), ("stunned", "die", "die"), ("eat", "", "isEat"),
-    };
+    ];
 
     private const float Spacing = 1.6f;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Game.Items;
+using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Scenes.Items;
 
 namespace Creakhouse.Game.Scenes.TestRooms;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
-using Creakhouse.Game.Scenes.Items;
 
 namespace Creakhouse.Game.Scenes.TestRooms;
 
