@@ -67,6 +67,7 @@ public static class DesktopSettings
     public static void Apply(Runtime runtime)
     {
         runtime.Screen.FullScreen = FullScreen;
+        Player.KeyBindings.ApplyTo(runtime.Input);
         ApplyToScene(runtime);
     }
 

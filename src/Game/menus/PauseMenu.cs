@@ -32,6 +32,7 @@ public sealed class PauseMenu : Behaviour
         if (!Input.WasPressed(Key.Escape) && !Input.WasPressed(Key.GamepadStart)) return;
         if (!Paused) Pause();
         else if (Find("PanelSetup") is { } settings) Destroy(settings);
+        else if (Object.Get<PausePages>() is { } pages && pages.Back()) { }
         else Resume();
     }
 
@@ -49,6 +50,7 @@ public sealed class PauseMenu : Behaviour
     public void Resume()
     {
         if (!Paused) return;
+        Object.Get<PausePages>()?.Back();
         GiveTimeBack();
         Input.CursorLocked = _cursorLockedBefore;
         PanelPause?.SetActive(false);

@@ -9,6 +9,7 @@ namespace Creakhouse.Game.Player;
 /// </summary>
 public sealed class DesktopIconKeys : Behaviour
 {
+    // The first keys; the player may choose others (KeyBindings), the pad's buttons stay.
     public const Key Drop = Key.Q;
     public const Key Crouch = Key.C;
     public const Key Fire = Key.F;
@@ -23,17 +24,20 @@ public sealed class DesktopIconKeys : Behaviour
 
     protected override void Tick()
     {
-        if (Pressed(Drop, PadDrop)) ClickIcon("IcoDropDown");
-        if (Pressed(Crouch, PadCrouch))
+        // A key pressed in the pause menu (choosing a key, say) does not act in the level behind it.
+        if (Runtime.Paused) return;
+        if (Pressed(BoundAction.Drop)) ClickIcon("IcoDropDown");
+        if (Pressed(BoundAction.Crouch))
         {
             if (!ClickIcon("IcoDown")) ClickIcon("IcoUp");
         }
-        if (Pressed(Fire, PadFire)) ClickIcon("IcoShoot");
-        if (Pressed(Drink, PadDrink)) ClickIcon("IcoBankaEnergy");
-        if (Pressed(LeaveHiding, PadLeaveHiding)) ClickIcon("icoShowMe");
+        if (Pressed(BoundAction.Fire)) ClickIcon("IcoShoot");
+        if (Pressed(BoundAction.Drink)) ClickIcon("IcoBankaEnergy");
+        if (Pressed(BoundAction.LeaveHiding)) ClickIcon("icoShowMe");
     }
 
-    private bool Pressed(Key key, Key pad) => Input.WasPressed(key) || Input.WasPressed(pad);
+    private bool Pressed(BoundAction action) =>
+        Input.WasPressed(KeyBindings.KeyOf(action)) || Input.WasPressed(KeyBindings.PadOf(action));
 
     private bool ClickIcon(string name)
     {

@@ -47,6 +47,7 @@ public static class ProgressFile
         SavedValue.Text("Language", () => VariblesGlobal.SelectLanguage, DesktopSettings.TakeSavedLanguage, initial: "",
             accepts: DesktopSettings.IsLanguage),
         SavedValue.Bool("RecordReplays", () => DesktopSettings.RecordReplays, v => DesktopSettings.RecordReplays = v, initial: true),
+        .. Player.KeyBindings.Saved,
     ];
 
     /// <summary>Where the file is (or would be) for this runtime's data folder.</summary>

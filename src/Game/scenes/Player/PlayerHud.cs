@@ -74,6 +74,7 @@ public static class PlayerHud
         canvas.Add<DesktopIconKeys>();
         canvas.Add<ThreatWatch>();
         canvas.Add<HudInputMode>();
+        canvas.Add<PlayerNotes>();
         return canvas;
     }
 
