@@ -68,7 +68,7 @@ public sealed class PlayerNotes : Behaviour
         var eye = cam.Transform.Position;
         var to = plate.Transform.Position - eye;
         var distance = to.Length();
-        if (distance > ReadingDistance || distance < 1e-3f) return false;
+        if (distance is > ReadingDistance or < 1e-3f) return false;
         if (Euler.Angle(to, cam.Transform.Forward) > ReadingAngle) return false;
         // Nothing solid between the eye and the plate (it has no collider of its own).
         return !Scene.Physics.Raycast(eye, to / distance, out _, distance - 0.05f);
