@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Creakhouse.Engine;
 using Creakhouse.Game;
 
 namespace Creakhouse.Bench;

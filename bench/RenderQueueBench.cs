@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Bench;

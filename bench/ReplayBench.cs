@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Creakhouse.Engine;
 
 namespace Creakhouse.Bench;
 

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Game;

@@ -1,5 +1,3 @@
-using Creakhouse.Game;
-
 namespace Creakhouse.App;
 
 /// <summary>The values of a run checked once, before either host starts, so the window and headless agree.</summary>

@@ -1,7 +1,5 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
-using Creakhouse.Engine.Raylib;
 using Creakhouse.Engine.Replays;
 using Creakhouse.Game;
 using Creakhouse.Game.Replays;

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.App;
 
 /// <summary>How a run begins, the same for the window and headless: the script is read, the first scene loaded.</summary>

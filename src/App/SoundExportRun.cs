@@ -1,4 +1,4 @@
-using Creakhouse.Game.Sounds.Export;
+using Creakhouse.Game.Scenes.Sounds.Export;
 
 namespace Creakhouse.App;
 

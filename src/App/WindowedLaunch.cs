@@ -1,6 +1,4 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
-using Creakhouse.Engine.Raylib;
 using Creakhouse.Game;
 using Creakhouse.Game.Scenes.Menus;
 

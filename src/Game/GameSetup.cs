@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game;
 
 /// <summary>Starts a runtime with the game's scenes, resources and sounds registered.</summary>
@@ -12,7 +10,7 @@ public static class GameSetup
         Menus.DesktopSettings.Load(runtime);
         runtime.SceneLoadRefused += Flow.LoadingOverlay.Lift;
         Replays.LevelRuns.Attach(runtime);
-        Sounds.GameSounds.Register(runtime);
+        Scenes.Sounds.GameSounds.Register(runtime);
         // The slots are never empty, also in a scene without the table's behaviour: fill them once by the language rule.
         VariblesGlobalText.FillFor(runtime);
         return runtime;

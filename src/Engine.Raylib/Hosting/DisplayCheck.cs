@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Creakhouse.Engine.Raylib;
+namespace Creakhouse.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Tells, before the window library is touched, whether a window can open at all. When its window system

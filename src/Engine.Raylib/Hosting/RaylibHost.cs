@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Raylib.Audio;
-using Creakhouse.Engine.Raylib.Hosting;
 using Creakhouse.Engine.Raylib.Input;
 using Creakhouse.Engine.Replays;
 
-namespace Creakhouse.Engine.Raylib;
+namespace Creakhouse.Engine.Raylib.Hosting;
 
 /// <summary>
 /// The window host: opens the "Creakhouse" window and runs the frame loop — input into the runtime, the

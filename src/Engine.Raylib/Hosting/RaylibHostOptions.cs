@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine.Raylib;
+namespace Creakhouse.Engine.Raylib.Hosting;
 
 /// <summary>How the window host runs: window size, how many frames, a screenshot, the render bench, full screen, vsync.</summary>
 public sealed record RaylibHostOptions

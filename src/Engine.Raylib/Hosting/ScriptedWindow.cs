@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine.Raylib;
+namespace Creakhouse.Engine.Raylib.Hosting;
 
 /// <summary>
 /// A window driven frame by frame from outside — an automation script plays the game in it and takes

@@ -2,7 +2,7 @@ using System.Numerics;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// A game behaviour. On top of the component lifecycle it may opt into ticks by overriding them

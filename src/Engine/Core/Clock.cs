@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Game time. The host hands each frame its duration; the engine clamps it, scales it and counts the

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>The clock's whole state at one moment (a replay starts its run from it).</summary>
 public readonly record struct ClockState(

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Something attached to a <see cref="SceneObject"/>. The lifecycle, stated once:

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Euler angles in degrees, composed about Z first, then X, then Y (q = qY · qX · qZ);

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Runs creation, activation and deactivation of a scene's components and keeps the tick lists.

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 public enum LogLevel { Debug, Info, Warning, Error }
 

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>Name and tag look-ups of a scene, kept current as objects are renamed, retagged and destroyed.</summary>
 internal sealed class ObjectIndex

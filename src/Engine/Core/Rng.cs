@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// The shared random generator. Every run is seeded: by <c>--seed</c> and the tests, else from the clock once

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Lower numbers run their creation step and ticks first (default 0). The text table uses it so that every

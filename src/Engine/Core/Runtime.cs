@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// The running game: one loaded scene, the clock, input, services and the frame loop. Hosts call

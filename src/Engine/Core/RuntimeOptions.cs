@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>How a runtime starts: seed, data folder, language and the screen size.</summary>
 public sealed record RuntimeOptions

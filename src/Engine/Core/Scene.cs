@@ -2,7 +2,7 @@ using Creakhouse.Engine.Navigation;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// The loaded scene: its objects, look-ups by name and tag, the physics world and the render settings.

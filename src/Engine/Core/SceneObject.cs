@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// An object of a scene: a name, a tag, a layer, a placement and components. Made through

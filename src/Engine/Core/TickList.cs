@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Behaviours that take one kind of tick, kept in run order. Removal leaves a hole that the end of the

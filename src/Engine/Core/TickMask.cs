@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>Which ticks a behaviour type overrides, found once per type by reflection.</summary>
 [Flags]

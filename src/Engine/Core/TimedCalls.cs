@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>Calls that run once after a number of seconds of game time, owned by a component.</summary>
 public sealed class TimedCalls

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Core;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>
 /// The interact key of the desktop: while one of its keys is held the mouse's pointer presses at the centre

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>
 /// What the player does this frame, fed by the window backend or by the automation driver:

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>Keys by physical position (a US layout names them), so other layouts play the same.</summary>
 public enum Key

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>
 /// Named axes and buttons read from the frame's input: "Horizontal" / "Vertical" from the keys, the

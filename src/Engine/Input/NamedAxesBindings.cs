@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>
 /// Which keys feed the named axes and buttons of the third-person controls. One table, so that a remap

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 public enum PointerPhase { Down, Move, Up }
 

@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Rendering;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Input;
 
 /// <summary>
 /// Delivers pointer events: to the widgets under the pointer, and, for presses, to the 3D object whose

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Scenes;
 
 /// <summary>Finds the scene builders and resource factories of an assembly by their attributes.</summary>
 public static class ContentDiscovery

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Scenes;
 
 /// <summary>
 /// Marks a static method <c>void Build(Scene scene)</c> that builds a scene of the game.

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Scenes;
 
 /// <summary>
 /// Resources by path ("UI/infobox", "Sound/SoundPut", "bullet", …): factories that build an object

@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Scenes;
 
 /// <summary>The build list: scene names in build order, each with the code that builds it.</summary>
 public sealed class SceneCatalog

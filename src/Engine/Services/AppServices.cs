@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Services;
 
 /// <summary>
 /// What the game asks of the platform: version, package identifier, the persistent data folder, the

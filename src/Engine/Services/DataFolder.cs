@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Services;
 
 /// <summary>
 /// Where the progress file and the log live. The folder belongs to the player, not to the game's own

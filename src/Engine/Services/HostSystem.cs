@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Services;
 
 /// <summary>The operating systems whose habits decide where the game keeps its data.</summary>
 public enum HostOs { Linux, Windows, MacOS }

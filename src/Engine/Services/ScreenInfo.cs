@@ -1,4 +1,4 @@
-namespace Creakhouse.Engine;
+namespace Creakhouse.Engine.Services;
 
 /// <summary>The size of the screen the game draws on: the window, or the headless host's virtual screen.</summary>
 public sealed class ScreenInfo

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Ads;

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Chapters;
 
 /// <summary>The dog's mark on the footbridge; it does nothing.</summary>

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Items;
 
 /// <summary>A marker on a door the stun-gun scenes name; it does nothing itself.</summary>

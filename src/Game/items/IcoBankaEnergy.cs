@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Items;
 
 /// <summary>The drink icon: a press drinks one can for a minute of extra speed, unless one is still working.</summary>

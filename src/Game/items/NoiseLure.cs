@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Pursuers;
 

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Items;
 
 /// <summary>A marker the stun-gun scenes carry; it does nothing itself.</summary>

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Items;

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Items;
 
 /// <summary>A nailed board across a doorway: the saw cuts it from up to 8 m, freeing the boards "gm_wood".</summary>

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Items;
 
 /// <summary>The broken ladder: hammer in hand and the nails in the pocket mend it.</summary>

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Menus;
 
 /// <summary>The character screen's selector: one figure at a time, and the way back to the main menu.</summary>

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Pursuers;
 
 namespace Creakhouse.Game.Menus;

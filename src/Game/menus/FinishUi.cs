@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Menus;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Game.Flow;
 

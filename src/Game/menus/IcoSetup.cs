@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Ads;
 
 namespace Creakhouse.Game.Menus;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Game.Pursuers;

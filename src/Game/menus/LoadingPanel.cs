@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Menus;
 
 /// <summary>Swaps panels once, <see cref="sec"/> seconds of game time after its creation.</summary>

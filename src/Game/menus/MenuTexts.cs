@@ -75,7 +75,7 @@ public static class MenuTexts
         if (chosen.Length > 0) return chosen;
         // Asked by texts built outside any behaviour (the scene builders): the running game's device language.
 #pragma warning disable RS0030
-        return Creakhouse.Engine.Runtime.Current?.App.SystemLanguage ?? "English";
+        return Creakhouse.Engine.Core.Runtime.Current?.App.SystemLanguage ?? "English";
 #pragma warning restore RS0030
     }
 

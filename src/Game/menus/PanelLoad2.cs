@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Menus;
 
 /// <summary>A one-button continue that starts chapter 1.</summary>

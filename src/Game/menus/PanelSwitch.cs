@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Menus;
 
 /// <summary>The panel swap the switching behaviours share: one panel hidden, up to two shown.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Flow;
 
 namespace Creakhouse.Game.Menus;

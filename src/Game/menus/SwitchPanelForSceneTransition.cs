@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Menus;
 
 /// <summary>Leads to the scene at build position 1 <see cref="sec"/> seconds after its creation.</summary>

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Player;
 
 /// <summary>Removes its object after <see cref="DestroyTimer"/> seconds (sounds, effects, released screw parts).</summary>

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Player;
 
 /// <summary>A button that only remembers whether it is held; nothing reads it (the jump button stays unconnected).</summary>

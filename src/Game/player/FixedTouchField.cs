@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Game.Player;

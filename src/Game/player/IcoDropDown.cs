@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Player;
 
 /// <summary>The drop icon: empties the hand; the player body then lets the item fall in front of the player.</summary>

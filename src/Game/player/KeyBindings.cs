@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 
 namespace Creakhouse.Game.Player;
 

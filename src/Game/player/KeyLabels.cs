@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Player;
 
 /// <summary>How a key or a pad button is written on the screen (the prompt, the controls page).</summary>

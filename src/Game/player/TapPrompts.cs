@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Pursuers;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Items;
 

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Game.Pursuers;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 
 namespace Creakhouse.Game.Pursuers;

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Replays;
 
 /// <summary>The progress file as text: what a replay keeps of it at its run's start and end ("" when there is none).</summary>

@@ -1,8 +1,7 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Save;
 using Creakhouse.Game.Menus;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Save;
 
 /// <summary>
 /// The progress file: the save root "save.txt" of the save store, holding the progress (look sensitivity,

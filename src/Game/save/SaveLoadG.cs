@@ -1,6 +1,4 @@
-using Creakhouse.Engine;
-
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Save;
 
 /// <summary>
 /// The progress (look sensitivity, chapters finished and the four achievements) in the progress file. Where this

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Creakhouse.Engine.Save;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Save;
 
 /// <summary>
 /// One value the progress file keeps under its key: how it is written, how the text read back becomes the value

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.State;
 
 /// <summary>
 /// Starts a level run in a chapter scene: resets the per-level state, writes a new door code onto the code

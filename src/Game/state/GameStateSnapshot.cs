@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.State;
 
 /// <summary>What the state dump shows of the shared record and of the text slots, field by field in declaration order.</summary>
 public static class GameStateSnapshot

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.State;
 
 /// <summary>The head-up icons of the Ghost, Hard and Easy modes, shown in the top right corner for the whole level.</summary>
 public static class ModeIconResources

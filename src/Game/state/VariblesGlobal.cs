@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.State;
 
 /// <summary>
 /// The game's shared state: every behaviour reads and writes these fields directly. They live for the

@@ -1,6 +1,4 @@
-using Creakhouse.Engine;
-
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The language panel of the main menu: each button picks a language and reloads the menu, whose text table refills.</summary>
 public sealed class ChangeLanguage : Behaviour

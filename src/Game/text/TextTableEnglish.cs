@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The English texts: every slot has one, and every other language starts from them.</summary>
 internal static class TextTableEnglish

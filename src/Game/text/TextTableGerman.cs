@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The German texts: Text1–Text56 and the two quotes; Text11 is the Russian sentence of this release.</summary>
 internal static class TextTableGerman

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>
 /// The Japanese texts: Text1–Text28, Text36–Text42 and Text44–Text56; the rating dialog, the finish

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The languages of the text table and every cell they hold (for the font build and its checks).</summary>
 public static class TextTableLanguages

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The Russian texts: every slot.</summary>
 internal static class TextTableRussian

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The Spanish texts: Text1–Text56.</summary>
 internal static class TextTableSpanish

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>The Turkish texts: Text1–Text56 and the two quotes.</summary>
 internal static class TextTableTurkish

@@ -1,6 +1,4 @@
-using Creakhouse.Engine;
-
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.Text;
 
 /// <summary>
 /// The text table: every text the game shows sits in one of these 63 slots. The behaviour fills them when

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 
 namespace Creakhouse.Game.Walker;

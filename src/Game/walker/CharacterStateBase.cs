@@ -25,8 +25,8 @@ public abstract class CharacterStateBase : ICharacterState
         character.ControlRotation = PlayerInput.GetMouseRotationInput(LookSensitivity, MinTilt, MaxTilt);
         if (character.RotationSettings.UseControlRotation)
         {
-            var yaw = Creakhouse.Engine.Euler.ToEuler(character.ControlRotation).Y;
-            character.Transform.Rotation = Creakhouse.Engine.Euler.ToQuaternion(0f, yaw, 0f);
+            var yaw = Creakhouse.Engine.Core.Euler.ToEuler(character.ControlRotation).Y;
+            character.Transform.Rotation = Creakhouse.Engine.Core.Euler.ToQuaternion(0f, yaw, 0f);
         }
     }
 

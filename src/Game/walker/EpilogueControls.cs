@@ -1,5 +1,4 @@
 using System.Globalization;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 

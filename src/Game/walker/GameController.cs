@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Walker;
 
 /// <summary>The walker scene's timing: the frame rate asked of the window, and slow motion on a control.</summary>

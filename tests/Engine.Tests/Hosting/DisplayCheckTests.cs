@@ -1,4 +1,4 @@
-using static Creakhouse.Engine.Raylib.DisplayCheck;
+using static Creakhouse.Engine.Raylib.Hosting.DisplayCheck;
 
 namespace Creakhouse.Engine.Tests.Hosting;
 

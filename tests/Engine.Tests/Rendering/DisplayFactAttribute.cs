@@ -1,5 +1,3 @@
-using Creakhouse.Engine.Raylib;
-
 namespace Creakhouse.Engine.Tests.Rendering;
 
 /// <summary>A test that needs a window: skipped, with the reason, when there is no display.</summary>

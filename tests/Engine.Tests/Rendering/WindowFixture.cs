@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Creakhouse.Engine.Raylib;
-using Creakhouse.Engine.Raylib.Hosting;
 
 namespace Creakhouse.Engine.Tests.Rendering;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine.Raylib.Hosting;
 using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Engine.Tests.Rendering;

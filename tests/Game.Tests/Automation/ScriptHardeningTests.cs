@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Creakhouse.App;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
 

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Tests.Levels;
 
 /// <summary>How finely <see cref="LevelReach"/> samples a level, and what it does to the level first.</summary>

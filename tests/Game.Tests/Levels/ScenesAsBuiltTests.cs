@@ -1,5 +1,4 @@
 using System.Reflection;
-using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Tests.Levels;

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Creakhouse.Engine.Raylib.Hosting;
 using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.Game.Tests.Menus;

@@ -28,7 +28,7 @@ public class LevelMenusTests
     {
         var built = typeof(GameSetup).Assembly.GetTypes()
             .SelectMany(t => t.GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
-            .SelectMany(m => m.GetCustomAttributes(typeof(Engine.SceneBuilderAttribute), false).Cast<Engine.SceneBuilderAttribute>())
+            .SelectMany(m => m.GetCustomAttributes(typeof(SceneBuilderAttribute), false).Cast<SceneBuilderAttribute>())
             .Select(a => a.Name).ToHashSet();
         var levels = new TheoryData<string>();
         foreach (var name in BuildList.Names)
@@ -54,7 +54,7 @@ public class LevelMenusTests
             Assert.Single(w.Scene.Objects, o => o.Get<InterstitialAd>() != null);
         }
 
-        w.Runtime.Input.KeyTap(Engine.Key.Escape);
+        w.Runtime.Input.KeyTap(Key.Escape);
         w.Frames(1);
         Assert.True(w.IsShown("PanelPause"));
     }

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Tests.Menus;
 
 /// <summary>The menus played with the mouse: presses and releases at the widgets' screen points.</summary>

@@ -136,7 +136,7 @@ public class SceneFlowTests
     public void Escape_on_a_menu_screen_goes_back_to_the_main_menu(string scene)
     {
         using var w = GameWorld.Menus().Load(scene);
-        w.Runtime.Input.KeyTap(Engine.Key.Escape);
+        w.Runtime.Input.KeyTap(Key.Escape);
         w.Frames(1);
         Assert.Equal("main", w.Scene.Name);
     }

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Menus;
 

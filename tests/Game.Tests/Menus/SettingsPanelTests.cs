@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Menus;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Scenes.Player;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Player;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 
 namespace Creakhouse.Game.Tests.Player;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Tests.Player;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Items;
 using Creakhouse.Game.Player;

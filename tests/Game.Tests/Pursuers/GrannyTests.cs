@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Pursuers;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Kit;
 
 namespace Creakhouse.Game.Tests.Replays;

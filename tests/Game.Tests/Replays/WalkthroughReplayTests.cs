@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Replays;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Replays;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Creakhouse.Engine;
 using Xunit.Abstractions;
 
 namespace Creakhouse.Game.Tests.Soak;

@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Analysis;
-using Creakhouse.Game.Sounds.Export;
+using Creakhouse.Game.Scenes.Sounds.Export;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

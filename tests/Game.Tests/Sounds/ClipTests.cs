@@ -1,9 +1,8 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Analysis;
 using Creakhouse.Engine.Audio.Synthesis;
-using Creakhouse.Game.Sounds;
-using Creakhouse.Game.Sounds.Export;
+using Creakhouse.Game.Scenes.Sounds;
+using Creakhouse.Game.Scenes.Sounds.Export;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

@@ -1,7 +1,7 @@
 using Creakhouse.App;
 using Creakhouse.Engine.Audio;
-using Creakhouse.Game.Sounds;
-using Creakhouse.Game.Sounds.Export;
+using Creakhouse.Game.Scenes.Sounds;
+using Creakhouse.Game.Scenes.Sounds.Export;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

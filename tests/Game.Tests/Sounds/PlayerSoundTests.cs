@@ -1,11 +1,10 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Game.Player;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

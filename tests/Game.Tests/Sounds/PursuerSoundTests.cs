@@ -1,9 +1,8 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Pursuers;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 using Creakhouse.Game.Tests.Pursuers;
 
 namespace Creakhouse.Game.Tests.Sounds;

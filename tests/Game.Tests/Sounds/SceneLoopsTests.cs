@@ -1,6 +1,5 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Tests.Sounds;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Reflection;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;

@@ -1,5 +1,3 @@
-using Creakhouse.Engine;
-
 namespace Creakhouse.Game.Tests.Text;
 
 public sealed class TextTableTests : IDisposable

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Physics;

@@ -4,7 +4,7 @@ using Creakhouse.Game.Menus;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Walker;
 
-namespace Creakhouse.Game.Tests;
+namespace Creakhouse.Game.Tests.World;
 
 /// <summary>The game's process-wide values, which outlive every scene and every runtime, back at their first values.</summary>
 public static class GameStatics

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Reflection;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.UI;
@@ -9,7 +8,7 @@ using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Menus;
 using Creakhouse.Game.Scenes.Player;
 
-namespace Creakhouse.Game.Tests;
+namespace Creakhouse.Game.Tests.World;
 
 /// <summary>
 /// A fresh run of the game for one test: the game's statics at their first values, a data folder of its own,

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Navigation;
 using Creakhouse.Engine.Rendering;
@@ -8,7 +7,7 @@ using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Menus;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.BadEnd;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
@@ -7,7 +6,7 @@ using Creakhouse.Game.Items;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Player;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.Chapter1;

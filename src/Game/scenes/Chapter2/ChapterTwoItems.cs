@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Items;
 using Creakhouse.Game.Scenes.Player;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Kit;

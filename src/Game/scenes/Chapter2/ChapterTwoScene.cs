@@ -1,6 +1,5 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Menus;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Scenes.Chapter2;
 

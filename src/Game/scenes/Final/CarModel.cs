@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Scenes.Kit;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;

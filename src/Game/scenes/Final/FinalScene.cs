@@ -1,11 +1,10 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Menus;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 
 namespace Creakhouse.Game.Scenes.Final;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Menus;

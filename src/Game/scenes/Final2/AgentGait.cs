@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Navigation;
 using Creakhouse.Game.Walker;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Chapters;
@@ -7,7 +6,7 @@ using Creakhouse.Game.Menus;
 using Creakhouse.Game.Scenes.Final;
 using Creakhouse.Game.Scenes.Kit;
 using Creakhouse.Game.Scenes.Menus;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 using static Creakhouse.Game.Scenes.Final2.Final2Props;
 using static Creakhouse.Game.Scenes.Kit.LevelKit;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 

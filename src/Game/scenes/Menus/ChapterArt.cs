@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Game.Scenes.Menus;

@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Game.Scenes.Pursuers;
 
 namespace Creakhouse.Game.Scenes.Menus;

@@ -1,9 +1,8 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Ads;
 using Creakhouse.Game.Menus;
 using Creakhouse.Game.Replays;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Scenes.Menus;
 

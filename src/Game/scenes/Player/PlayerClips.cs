@@ -1,4 +1,3 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 
 // Made from a seeded generator of its own, the same on every load and apart from the draws of play.

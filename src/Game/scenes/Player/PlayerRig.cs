@@ -1,11 +1,10 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Physics;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Player;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Scenes.Player;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Animation;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Pursuers;
-using Creakhouse.Game.Sounds;
+using Creakhouse.Game.Scenes.Sounds;
 
 namespace Creakhouse.Game.Scenes.Pursuers;
 

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// Names of the clips in <c>runtime.Clips</c> that behaviours and scenes play through their own

@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio.Synthesis;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>How each of the house's one-off sounds is made from the synthesiser's building blocks.</summary>
 internal static class EffectRecipes

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Navigation;
 using Creakhouse.Game.Pursuers;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// The footsteps of a walking figure — the granny, the grandpa, the dog — fired one at a time as it walks: a

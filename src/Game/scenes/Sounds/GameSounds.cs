@@ -1,7 +1,6 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// Puts the game's sounds into a runtime: every sound resource path (an object that plays its clip on

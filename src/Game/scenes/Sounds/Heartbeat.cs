@@ -1,9 +1,8 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Game.Pursuers;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// The player's heartbeat: silent while the house is calm, it rises — faster and louder — while a pursuer

@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// A clip that behaviours play by name; made once per process and shared by every runtime. Its volume is

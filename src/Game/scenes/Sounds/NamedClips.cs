@@ -1,9 +1,9 @@
 using Creakhouse.Engine.Audio.Synthesis;
 using Creakhouse.Game.Scenes.Player;
-using Kind = Creakhouse.Game.Sounds.SoundCategory;
-using Vary = Creakhouse.Game.Sounds.SoundVariations;
+using Kind = Creakhouse.Game.Scenes.Sounds.SoundCategory;
+using Vary = Creakhouse.Game.Scenes.Sounds.SoundVariations;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// The clips behaviours play through their own sources, one line each: name, kind, seconds, recipe, the

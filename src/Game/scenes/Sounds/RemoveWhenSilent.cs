@@ -1,7 +1,6 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>Removes a sound resource's object once its audio source has finished playing.</summary>
 public sealed class RemoveWhenSilent : Behaviour

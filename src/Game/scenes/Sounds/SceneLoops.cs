@@ -1,7 +1,6 @@
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// The flat loops a scene's builder gives it as objects of their own: the menu music of the main menu and the

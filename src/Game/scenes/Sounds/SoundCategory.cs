@@ -1,4 +1,4 @@
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>What kind of sound a clip is; each kind has its own loudness in the mix (see <see cref="SoundLevels"/>).</summary>
 public enum SoundCategory

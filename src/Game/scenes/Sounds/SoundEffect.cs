@@ -1,7 +1,7 @@
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Synthesis;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// A sound resource: instantiated by its path, it plays its clip once and removes itself.

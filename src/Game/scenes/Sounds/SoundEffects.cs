@@ -1,8 +1,8 @@
 using Creakhouse.Engine.Audio.Synthesis;
-using Kind = Creakhouse.Game.Sounds.SoundCategory;
-using Vary = Creakhouse.Game.Sounds.SoundVariations;
+using Kind = Creakhouse.Game.Scenes.Sounds.SoundCategory;
+using Vary = Creakhouse.Game.Scenes.Sounds.SoundVariations;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// Every sound resource of the game, one line each: path, kind, length in seconds, volume, heard from its

@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// One sound of the game as it is listed for listening and measuring: its name (a resource path or a clip

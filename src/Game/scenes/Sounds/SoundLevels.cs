@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio.Analysis;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// How loud each kind of sound is played: the RMS of its loudest 400 ms at the volume the game plays it

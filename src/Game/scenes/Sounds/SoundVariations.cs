@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>How much successive plays of a kind of sound differ.</summary>
 internal static class SoundVariations

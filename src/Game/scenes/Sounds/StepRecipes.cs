@@ -1,6 +1,6 @@
 using Creakhouse.Engine.Audio.Synthesis;
 
-namespace Creakhouse.Game.Sounds;
+namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>How the player's jump and landing are made from footsteps.</summary>
 internal static class StepRecipes

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Analysis;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Rendering;
 
-namespace Creakhouse.Game.Sounds.Export;
+namespace Creakhouse.Game.Scenes.Sounds.Export;
 
 /// <summary>
 /// Ten seconds of the house at its loudest, heard through the real mixer frame by frame as the game runs: the

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Creakhouse.Engine;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Rendering;
 
-namespace Creakhouse.Game.Sounds.Export;
+namespace Creakhouse.Game.Scenes.Sounds.Export;
 
 /// <summary>
 /// A quiet room in which the game's sounds are played as the game plays them: a runtime with the game's

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Creakhouse.Game.Sounds.Export;
+namespace Creakhouse.Game.Scenes.Sounds.Export;
 
 /// <summary>One line of the export's manifest: a WAV file, the sound it holds, its kind, its play volume, whether it loops.</summary>
 public sealed record ManifestRow(string File, string Name, SoundCategory Category, float Volume, bool Loop)

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Creakhouse.Engine.Audio;
 
-namespace Creakhouse.Game.Sounds.Export;
+namespace Creakhouse.Game.Scenes.Sounds.Export;
 
 /// <summary>
 /// Writes every sound of the game into a folder to be listened to and measured: each resource and named clip

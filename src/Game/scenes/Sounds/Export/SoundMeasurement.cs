@@ -2,7 +2,7 @@ using System.Globalization;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Audio.Analysis;
 
-namespace Creakhouse.Game.Sounds.Export;
+namespace Creakhouse.Game.Scenes.Sounds.Export;
 
 /// <summary>
 /// What the export measures of one sound, and its verdict: its level at play volume against its kind's, its
