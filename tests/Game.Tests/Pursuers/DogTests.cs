@@ -111,6 +111,74 @@ public sealed class DogTests
         }
     }
 
+    [Fact]
+    public void While_it_eats_it_does_not_see_the_player_even_at_arm_s_length()
+    {
+        var (w, dog) = World();
+        using (w)
+        {
+            VariblesGlobal.PlayerHide = 1;
+            var q = w.Player.Transform.Position;
+            dog.Agent!.ResetPath();
+            dog.Transform.Position = new Vector3(q.X, q.Y, q.Z - 1.2f);
+            w.Scene.Find("gm_meat")!.Transform.Position = new Vector3(q.X - 1f, 0f, q.Z - 1.5f);
+            w.Frames();
+            Assert.Equal(5, dog.State);
+            VariblesGlobal.PlayerHide = 0;
+            w.Seconds(2f);
+            Assert.Equal(5, dog.State);
+            Assert.Equal(0, VariblesGlobal.DogSee);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void At_a_target_it_waits_and_runs_on_only_once_the_grandpa_has_left_his_post(int posGrandPa, bool waits)
+    {
+        var (w, dog) = World();
+        using (w)
+        {
+            VariblesGlobal.PlayerHide = 1;
+            VariblesGlobal.game2_PosGrandPA = posGrandPa;
+            dog.State = 0;
+            DogGrandpa.PositionGo = dog.Transform.Position;
+            w.Frames(2);
+            if (waits)
+            {
+                Assert.Equal(1, dog.State);
+                Assert.InRange(dog.TimerSearch, 4.9f, 5f);
+                Assert.Equal(DogGrandpa.RunSpeed, dog.Agent!.Speed);
+            }
+            else
+            {
+                // No pause: the next tick already follows the grandpa again.
+                Assert.Equal(0, dog.State);
+                Assert.Equal(w.Scene.Find("GrandPA")!.Transform.Position, DogGrandpa.PositionGo);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 4)]
+    public void Once_loose_it_roams_two_points_while_the_dark_door_is_locked_and_all_four_after(bool locked, int points)
+    {
+        var (w, dog) = World(doorLocked: locked);
+        using (w)
+        {
+            VariblesGlobal.game2_PosGrandPA = 1;
+            VariblesGlobal.SelectObject = "";
+            var drawn = new HashSet<Vector3>();
+            for (var i = 0; i < 80; i++)
+            {
+                dog.GeneratePosition();
+                drawn.Add(DogGrandpa.PositionGo);
+            }
+            Assert.Equal(Points.Take(points).ToHashSet(), drawn);
+        }
+    }
+
     [Theory]
     [InlineData(0, "canoePaddle", -1)]
     [InlineData(1, "canoePaddle", 2)]
