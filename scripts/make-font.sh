@@ -25,7 +25,7 @@ texts="$work/all-texts.txt"
 mkdir -p "$work/dump"
 cat > "$work/dump/dump-texts.cs" <<CS
 #:project $repo/src/Game/Game.csproj
-foreach (var (_, _, text) in Creakhouse.Game.TextTableLanguages.AllCells()) System.Console.WriteLine(text);
+foreach (var (_, _, text) in Creakhouse.Game.Text.TextTableLanguages.AllCells()) System.Console.WriteLine(text);
 CS
 (cd "$work/dump" && DOTNET_CLI_TELEMETRY_OPTOUT=1 dotnet run dump-texts.cs) > "$texts"
 
