@@ -22,7 +22,7 @@ internal static class RenderBench
     {
         var w = RL.GetScreenWidth();
         var h = RL.GetScreenHeight();
-        output.WriteLine($"bench-render at {w}x{h}, vsync off, {Measured} frames each after {Warmup} to warm up");
+        output.WriteLine($"bench-render at {w}x{h} on {Rendering.GlDriver.RendererName}, vsync off, {Measured} frames each after {Warmup} to warm up");
         var results = new List<Result>
         {
             Measure(runtime, session, "empty frame", _ => { }),

@@ -17,14 +17,15 @@ internal enum DrawKind
 }
 
 /// <summary>
-/// The shader of the 3D view: ambient + one directional + the point and spot lamps of the frame (a table of up to
-/// <see cref="LightSelection.MaxLights"/>), with a smooth distance fall-off, world-space patterns, emission and
-/// exponential fog, with a slight warm grade. Works in the mirrored OpenGL space (see <see cref="GlSpace"/>).
-/// The few brightest lamps at a surface (<see cref="DrawLights"/>) are worked out for every pixel; all the other
-/// lamps of the table are worked out at the corners of the faces and blended across, which a software renderer
-/// does a hundred times less often. Each program is compiled for a fixed number of pixel lamps (0 to
-/// <see cref="DrawLights.Max"/>), with or without spot cones in the pixel loop: the software renderer runs every
-/// turn of such a loop and both sides of a test, so a draw pays only for the lamps it really has.
+/// The shader of the 3D view: ambient, one directional light and point/spot lamps with a smooth distance fall-off,
+/// world-space patterns, emission and exponential fog, with a slight warm grade. Works in the mirrored OpenGL space
+/// (see <see cref="GlSpace"/>). The few lamps that give a surface most light (<see cref="DrawLights"/>) are worked
+/// out for every pixel, taken from the frame's table of lamps once a corner. What changes slowly across a face is
+/// worked out at its corners and blended across, which a software renderer does far less often than per pixel:
+/// the ambient and directional light, the other lamps that reach it (ahead of time for static geometry, gathered
+/// into one for moving objects) and the fog. Each program is compiled for a fixed number of pixel lamps (0 to
+/// <see cref="DrawLights.Max"/>), with or without spot cones: the software renderer runs every turn of a loop and
+/// both sides of a test, so a draw pays only for the lamps it really has.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -35,20 +36,20 @@ internal sealed class LitShader : IDisposable
         uniform vec4 lightPosRange[TABLE + 1];
         uniform vec4 lightColor[TABLE + 1];
         uniform vec4 lightDirCone[TABLE + 1];
-        vec3 Lamp(int i, vec3 pos, vec3 n, bool cones)
+        vec3 Lamp(vec4 posRange, vec4 color, vec4 dirCone, vec3 pos, vec3 n, bool cones)
         {
-            vec3 toLight = lightPosRange[i].xyz - pos;
+            vec3 toLight = posRange.xyz - pos;
             float d2 = dot(toLight, toLight);
             float inv = inversesqrt(max(d2, 1e-8));
-            float falloff = clamp(1.0 - d2 * lightPosRange[i].w, 0.0, 1.0);
+            float falloff = clamp(1.0 - d2 * posRange.w, 0.0, 1.0);
             falloff *= falloff / (1.0 + d2 * FALLOFF);
             float lambert = max(dot(n, toLight) * inv, 0.0) * (1.0 - WRAP) + WRAP;
-            if (cones && lightColor[i].w > 0.5)
+            if (cones && color.w > 0.5)
             {
-                float c = -dot(toLight, lightDirCone[i].xyz) * inv;
-                falloff *= smoothstep(lightDirCone[i].w, mix(lightDirCone[i].w, 1.0, 0.25), c);
+                float c = -dot(toLight, dirCone.xyz) * inv;
+                falloff *= smoothstep(dirCone.w, mix(dirCone.w, 1.0, 0.25), c);
             }
-            return lightColor[i].rgb * (lambert * falloff);
+            return color.rgb * (lambert * falloff);
         }
         """;
 
@@ -74,14 +75,24 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matNormal;
         #endif
         uniform mat4 mvp;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform vec3 dirDirection;
+        uniform vec3 dirColor;
+        uniform float fogDensity;
         out vec3 fragPosition;
         out vec3 fragNormal;
-        out vec3 fragRest;
-        flat out ivec4 fragLights;
-        #if KIND != 0
-        flat out vec3 fragRestColor;
-        flat out vec3 fragRestDirection;
+        #if LIGHTS > 0
+        // The pixel lamps of the face, taken from the table once a corner rather than once a pixel.
+        flat out vec4 fragLampPos[LIGHTS];
+        flat out vec4 fragLampColor[LIGHTS];
+        #if SPOTS
+        flat out vec4 fragLampCone[LIGHTS];
         #endif
+        #endif
+        // The light that changes slowly over a face (ambient, the moon, the dimmer lamps) and the fog, at the corners.
+        out vec3 fragBase;
+        out float fragFog;
         void main()
         {
         #if KIND == 2
@@ -94,21 +105,36 @@ internal sealed class LitShader : IDisposable
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         #endif
+            vec3 base = ambient + dirColor * max(dot(n, -dirDirection), 0.0);
         #if KIND == 0
             // Static corners come with their pixel lamps and the light of the others worked out already.
-            fragLights = ivec4(vertexColor * 255.0 + 0.5);
-            fragRest = vertexTangent.rgb;
-        #elif KIND == 1
-            fragLights = drawLights;
-            fragRest = vec3(0.0);
-            fragRestColor = restColor;
-            fragRestDirection = restDirection;
+            ivec4 ids = ivec4(vertexColor * 255.0 + 0.5);
+            base += vertexTangent.rgb;
         #else
-            fragLights = ivec4(instanceLights + 0.5);
-            fragRest = vec3(0.0);
-            fragRestColor = instanceRestColor.rgb;
-            fragRestDirection = instanceRestDirection.xyz;
+            // The dimmer lamps of a moving draw, gathered into one from where most of their light comes.
+        #if KIND == 1
+            ivec4 ids = drawLights;
+            vec3 restC = restColor;
+            vec3 restD = restDirection;
+        #else
+            ivec4 ids = ivec4(instanceLights + 0.5);
+            vec3 restC = instanceRestColor.rgb;
+            vec3 restD = instanceRestDirection.xyz;
         #endif
+            base += restC * (max(dot(n, restD), 0.0) * (1.0 - WRAP) + WRAP);
+        #endif
+            fragBase = base;
+        #if LIGHTS > 0
+            for (int k = 0; k < LIGHTS; k++)
+            {
+                fragLampPos[k] = lightPosRange[ids[k]];
+                fragLampColor[k] = lightColor[ids[k]];
+        #if SPOTS
+                fragLampCone[k] = lightDirCone[ids[k]];
+        #endif
+            }
+        #endif
+            fragFog = clamp(exp(-fogDensity * length(viewPos - world.xyz)), 0.0, 1.0);
             fragPosition = world.xyz;
             fragNormal = n;
         }
@@ -117,22 +143,22 @@ internal sealed class LitShader : IDisposable
     private const string FragmentSource = """
         in vec3 fragPosition;
         in vec3 fragNormal;
-        in vec3 fragRest;
-        flat in ivec4 fragLights;
+        #if LIGHTS > 0
+        flat in vec4 fragLampPos[LIGHTS];
+        flat in vec4 fragLampColor[LIGHTS];
+        #if SPOTS
+        flat in vec4 fragLampCone[LIGHTS];
+        #else
+        #define fragLampCone fragLampColor
+        #endif
+        #endif
+        in vec3 fragBase;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform float patternScale;
-        uniform vec3 ambient;
-        uniform vec3 viewPos;
-        uniform vec3 dirDirection;
-        uniform vec3 dirColor;
         uniform vec3 fogColor;
-        uniform float fogDensity;
-        #if KIND != 0
-        flat in vec3 fragRestColor;
-        flat in vec3 fragRestDirection;
-        #endif
         out vec4 finalColor;
         void main()
         {
@@ -142,23 +168,16 @@ internal sealed class LitShader : IDisposable
             vec2 uv = an.y > an.x && an.y > an.z ? fragPosition.xz : (an.x > an.z ? fragPosition.zy : fragPosition.xy);
             vec4 albedo = texture(texture0, uv / patternScale) * colDiffuse;
 
-            vec3 light = ambient + fragRest;
-            light += dirColor * max(dot(n, -dirDirection), 0.0);
-        #if KIND != 0
-            // The dimmer lamps of a moving draw, gathered into one from where most of their light comes.
-            light += fragRestColor * (max(dot(n, fragRestDirection), 0.0) * (1.0 - WRAP) + WRAP);
-        #endif
+            vec3 light = fragBase;
         #if LIGHTS > 0
-            for (int k = 0; k < LIGHTS; k++) light += Lamp(fragLights[k], fragPosition, n, SPOTS == 1);
+            for (int k = 0; k < LIGHTS; k++) light += Lamp(fragLampPos[k], fragLampColor[k], fragLampCone[k], fragPosition, n, SPOTS == 1);
         #endif
 
             vec3 color = albedo.rgb * light + emission;
             // A warm, low-key grade: lift reds, pull blues, soft shoulder on highlights.
             color *= vec3(1.04, 0.98, 0.90);
             color = color / (1.0 + 0.25 * max(max(color.r, color.g), color.b));
-            float dist = length(viewPos - fragPosition);
-            float fog = exp(-fogDensity * dist);
-            color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
+            color = mix(fogColor, color, fragFog);
             finalColor = vec4(color, albedo.a);
         }
         """;

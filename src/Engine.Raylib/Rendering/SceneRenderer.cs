@@ -20,8 +20,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LitShader?[] _shaders = new LitShader?[3 * (DrawLights.Max + 1) * 2];
     private readonly LampTable _lamps = new();
     private readonly InstanceBuffers _instanceBuffers = new();
+    private readonly List<(float Nearest, int Start, int End)> _runs = new();
     private InstanceData[] _instances = new InstanceData[64];
-    private readonly PatternTextureSet _patterns = new();
+    private readonly PatternTextureSet _patterns = new(nearestMipLevel: GlDriver.IsSoftware);
     private readonly GpuMeshCache _meshes = new();
     private readonly Text3DPainter _texts;
     private List<StaticBatch>? _uploadedBatches;
@@ -29,7 +30,15 @@ internal sealed class SceneRenderer : IDisposable
     private Matrix4x4 _viewProjection;
     private Matrix4x4 _worldMvp;
     private int _frame;
+    private int _flushedAt;
+
+    /// <summary>
+    /// Triangles sent between flushes: a software renderer shades what was flushed on its other threads while the
+    /// next draws are sent (measured under llvmpipe: 3,000 beat 1,500 and 6,000, and a flush only at the end).
+    /// </summary>
+    private const int TrianglesPerFlush = 3000;
     private uint _boundProgram, _boundTexture;
+
 
     public SceneRenderer(FontLibrary fonts) => _texts = new Text3DPainter(fonts);
 
@@ -68,8 +77,9 @@ internal sealed class SceneRenderer : IDisposable
         _boundTexture = 0;
         _instanceBuffers.NextFrame();
 
-        foreach (var b in Queue.VisibleBatches) DrawBatch(b);
-        DrawOpaque(Queue.Opaque);
+        _flushedAt = 0;
+
+        DrawNearToFar(eye);
         EndDirectDraws();
         _texts.Draw(Queue.Texts, eye, settings);
         foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, item.World, item.Lights);
@@ -106,19 +116,42 @@ internal sealed class SceneRenderer : IDisposable
         return shader;
     }
 
-    /// <summary>Opaque items come sorted by material and mesh: each run of one mesh in one material is one draw.</summary>
-    private void DrawOpaque(List<RenderItem> items)
+    /// <summary>
+    /// The static batches and the runs of moving copies together, the nearest first: what stands in front is drawn
+    /// before what it hides, so the software renderer shades the hidden part of a wall or a floor not at all.
+    /// </summary>
+    private void DrawNearToFar(Vector3 eye)
     {
+        _runs.Clear();
+        // Opaque items come sorted by material and mesh: each run of one mesh in one material is one draw.
+        var items = Queue.Opaque;
         for (var i = 0; i < items.Count;)
         {
             var first = items[i];
             var end = i + 1;
+            var nearest = first.DistanceSquared;
             while (end < items.Count && items[end].MaterialKey == first.MaterialKey && items[end].MeshKey == first.MeshKey &&
-                   ReferenceEquals(items[end].Mesh, first.Mesh) && ReferenceEquals(items[end].Material, first.Material)) end++;
-            if (end - i == 1) DrawMesh(first.Mesh, first.Material, first.World, first.Lights);
-            else DrawInstanced(items, i, end);
+                   ReferenceEquals(items[end].Mesh, first.Mesh) && ReferenceEquals(items[end].Material, first.Material))
+                nearest = MathF.Min(nearest, items[end++].DistanceSquared);
+            _runs.Add((nearest, i, end));
             i = end;
         }
+        _runs.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+        var batches = Queue.VisibleBatches;
+        var r = 0;
+        foreach (var b in batches)
+        {
+            var d = Vector3.DistanceSquared(Vector3.Clamp(eye, b.BoundsMin, b.BoundsMax), eye);
+            for (; r < _runs.Count && _runs[r].Nearest < d; r++) DrawRun(items, _runs[r].Start, _runs[r].End);
+            DrawBatch(b);
+        }
+        for (; r < _runs.Count; r++) DrawRun(items, _runs[r].Start, _runs[r].End);
+    }
+
+    private void DrawRun(List<RenderItem> items, int start, int end)
+    {
+        if (end - start == 1) DrawMesh(items[start].Mesh, items[start].Material, items[start].World, items[start].Lights);
+        else DrawInstanced(items, start, end);
     }
 
     private unsafe void DrawInstanced(List<RenderItem> items, int start, int end)
@@ -152,8 +185,7 @@ internal sealed class SceneRenderer : IDisposable
         // The mesh's vertex array is shared with plain draws: leave it as the upload made it.
         for (var c = 0u; c < InstanceData.Vectors; c++) Rlgl.DisableVertexAttribute(at + c);
         Rlgl.DisableVertexBuffer();
-        Triangles += first.Mesh.TriangleCount * count;
-        DrawCalls++;
+        Sent(first.Mesh.TriangleCount * count);
     }
 
     private unsafe void DrawBatch(StaticBatch batch)
@@ -164,8 +196,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetWorldModel(_frame, GlSpace.WorldModel, _worldMvp);
         if (!Rlgl.EnableVertexArray(native.VaoId)) return;
         Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
-        Triangles += batch.Mesh.TriangleCount;
-        DrawCalls++;
+        Sent(batch.Mesh.TriangleCount);
     }
 
     private unsafe void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 world, DrawLights lights)
@@ -178,8 +209,16 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetModel(model, Raymath.MatrixMultiply(model, _viewProjection));
         if (!Rlgl.EnableVertexArray(native.VaoId)) return;
         Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
-        Triangles += mesh.TriangleCount;
+        Sent(mesh.TriangleCount);
+    }
+
+    private void Sent(int triangles)
+    {
+        Triangles += triangles;
         DrawCalls++;
+        if (Triangles - _flushedAt < TrianglesPerFlush) return;
+        GlDriver.Flush();
+        _flushedAt = Triangles;
     }
 
     private void Surface(EngineMaterial material, LitShader shader)

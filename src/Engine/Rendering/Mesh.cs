@@ -38,6 +38,19 @@ public sealed class Mesh
     public Vector3 BoundsMin { get; }
     public Vector3 BoundsMax { get; }
 
+    /// <summary>
+    /// The same shape with fewer faces, drawn instead when the mesh covers only a few pixels (a ball or a limb far
+    /// off); null when there is none.
+    /// </summary>
+    public Mesh? Coarser { get; private set; }
+
+    /// <summary>Gives this mesh its coarser version (made once, with the mesh) and returns it.</summary>
+    public Mesh WithCoarser(Mesh coarser)
+    {
+        Coarser = coarser;
+        return this;
+    }
+
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
 }

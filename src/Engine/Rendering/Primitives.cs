@@ -10,12 +10,14 @@ public static class Primitives
 {
     /// <summary>A 1 m cube.</summary>
     public static Mesh Cube { get; } = Box(Vector3.One);
+    // The round shapes come with a coarser version for when they are small on screen: at that size its edge
+    // lies within a pixel of the full one's.
     /// <summary>A sphere 1 m across.</summary>
-    public static Mesh UnitSphere { get; } = Sphere(0.5f);
+    public static Mesh UnitSphere { get; } = Sphere(0.5f).WithCoarser(Sphere(0.5f, 10, 7));
     /// <summary>A cylinder 1 m across and 2 m tall.</summary>
-    public static Mesh UnitCylinder { get; } = Cylinder(0.5f, 2f);
+    public static Mesh UnitCylinder { get; } = Cylinder(0.5f, 2f).WithCoarser(Cylinder(0.5f, 2f, 10));
     /// <summary>A capsule 1 m across and 2 m tall (a standing person).</summary>
-    public static Mesh UnitCapsule { get; } = Capsule(0.5f, 2f);
+    public static Mesh UnitCapsule { get; } = Capsule(0.5f, 2f).WithCoarser(Capsule(0.5f, 2f, 10, 4));
     /// <summary>A 1 m square floor piece facing up.</summary>
     public static Mesh UnitPlane { get; } = Plane(1f, 1f);
     /// <summary>A 1 m square facing −Z (seen by a viewer looking along +Z).</summary>

@@ -16,6 +16,9 @@ public sealed class RenderQueue
     private Scene? _batchedScene;
     private int _batchLightsVersion = -1;
 
+    /// <summary>Moving meshes smaller than this on screen (their box's diagonal, in pixels) are drawn coarser where they can be.</summary>
+    public const float CoarseBelowPixels = 32f;
+
     public Camera? Camera { get; private set; }
     public Frustum View { get; private set; }
     public LightSelection Lights { get; } = new();
@@ -59,6 +62,10 @@ public sealed class RenderQueue
         _batchOrder.Sort(static (a, b) => a.DistanceSquared.CompareTo(b.DistanceSquared));
         foreach (var (b, _) in _batchOrder) VisibleBatches.Add(b);
 
+        // A box whose diagonal seen from here spans fewer than CoarseBelowPixels is drawn with the coarser mesh.
+        var pixelsPerRadian = screen.Height / (2f * MathF.Tan(Math.Clamp(Camera.FieldOfView, 1f, 179f) * 0.5f * Euler.Deg2Rad));
+        var smallAcross = CoarseBelowPixels / pixelsPerRadian;
+        smallAcross *= smallAcross;
         foreach (var r in renderers)
         {
             if (r.Object.IsStatic || r.Mesh is not { VertexCount: > 0 } mesh) continue;
@@ -66,6 +73,7 @@ public sealed class RenderQueue
             var (min, max) = Frustum.WorldBounds(mesh.BoundsMin, mesh.BoundsMax, world);
             if (!View.Intersects(min, max)) continue;
             var d = Vector3.DistanceSquared((min + max) * 0.5f, eye);
+            if (mesh.Coarser is { } coarser && Vector3.DistanceSquared(min, max) < d * smallAcross) mesh = coarser;
             var key = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material);
             var meshKey = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(mesh);
             var lit = r.LightsFor(min, max, Lights);

@@ -25,6 +25,9 @@ public static class StaticBatcher
     /// <summary>Side of the square areas whose cells of one material share a draw, in metres.</summary>
     public const float AreaSize = 16f;
 
+    /// <summary>Faces no wider than this across the floor plan are never cut, in metres.</summary>
+    public const float UncutFace = 1f;
+
     private const float Epsilon = 1e-4f;
 
     public static List<StaticBatch> Build(IEnumerable<MeshRenderer> renderers)
@@ -63,12 +66,16 @@ public static class StaticBatcher
                 var (pa, pb, pc) = (positions[a], positions[b], positions[c]);
                 var min = Vector3.Min(pa, Vector3.Min(pb, pc));
                 var max = Vector3.Max(pa, Vector3.Max(pb, pc));
-                // A face lying on a cell side (no width across it) belongs to the cell it starts in.
+                // A face lying on a cell side (no width across it) belongs to the cell it starts in; a small face
+                // that crosses a side goes whole to the cell of its middle (cutting the many small faces of a ball
+                // or a figure only makes more of them, and a cell's box takes in what overhangs it).
                 var cx = Cell(min.X + Epsilon);
                 var cz = Cell(min.Z + Epsilon);
-                if (cx == Cell(MathF.Max(min.X + Epsilon, max.X - Epsilon)) && cz == Cell(MathF.Max(min.Z + Epsilon, max.Z - Epsilon)))
+                var inOne = cx == Cell(MathF.Max(min.X + Epsilon, max.X - Epsilon)) && cz == Cell(MathF.Max(min.Z + Epsilon, max.Z - Epsilon));
+                if (inOne || (max.X - min.X <= UncutFace && max.Z - min.Z <= UncutFace))
                 {
-                    CellOf(r.Material, cx, cz, Layer((pa.Y + pb.Y + pc.Y) / 3f), cells, order)
+                    var middle = (pa + pb + pc) / 3f;
+                    CellOf(r.Material, inOne ? cx : Cell(middle.X), inOne ? cz : Cell(middle.Z), Layer(middle.Y), cells, order)
                         .AddShared(stamp, mesh.VertexCount, a, b, c, positions, normals, mesh.Uvs);
                     continue;
                 }

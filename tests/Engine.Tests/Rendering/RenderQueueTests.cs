@@ -42,6 +42,23 @@ public sealed class RenderQueueTests
         Assert.Equal(drawn ? 1 : 0, q.Opaque.Count);
     }
 
+    [Theory]
+    [InlineData(2f, false)]   // a ball 2 m off fills a good part of the screen
+    [InlineData(60f, true)]   // at 60 m it is a few pixels across
+    public void A_ball_small_on_screen_is_drawn_with_its_coarser_mesh(float distance, bool coarse)
+    {
+        var rt = Scene(s =>
+        {
+            var ball = s.CreateObject("Ball");
+            ball.Transform.Position = new Vector3(0, 0, distance);
+            ball.Add(new MeshRenderer { Mesh = Primitives.UnitSphere, Material = Wood });
+        });
+        var q = new RenderQueue();
+        q.Collect(rt.Scene, rt.Screen);
+
+        Assert.Same(coarse ? Primitives.UnitSphere.Coarser : Primitives.UnitSphere, Assert.Single(q.Opaque).Mesh);
+    }
+
     [Fact]
     public void Static_renderers_merge_into_one_batch_per_material_and_area()
     {

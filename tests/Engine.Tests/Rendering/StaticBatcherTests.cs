@@ -3,7 +3,7 @@ using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Engine.Tests.Rendering;
 
-/// <summary>Static geometry cut into cells: nothing lost, nothing turned inside out, every piece in one cell.</summary>
+/// <summary>Static geometry cut into cells: nothing lost, nothing turned inside out, every large piece in one cell.</summary>
 public sealed class StaticBatcherTests
 {
     private static List<MeshRenderer> Renderers(params (Vector3 Centre, Vector3 Size, float Yaw)[] boxes)
@@ -52,14 +52,35 @@ public sealed class StaticBatcherTests
         Assert.Equal(expectedArea, pieces.Sum(Area), 3);
         // Front faces wind clockwise seen from outside: the plain cross product points into the box.
         Assert.All(pieces.Where(t => Area(t) > 1e-6f), t => Assert.True(Vector3.Dot(Vector3.Cross(t.B - t.A, t.C - t.A), t.Normal) < 0));
+        // A piece crosses no cell side, unless it is a small face left whole.
         foreach (var (a, b, c, _) in pieces)
         {
             var min = Vector3.Min(a, Vector3.Min(b, c));
             var max = Vector3.Max(a, Vector3.Max(b, c));
+            if (max.X - min.X <= StaticBatcher.UncutFace && max.Z - min.Z <= StaticBatcher.UncutFace) continue;
             Assert.True(MathF.Floor((max.X - 1e-3f) / StaticBatcher.CellSize) <= MathF.Floor((min.X + 1e-3f) / StaticBatcher.CellSize), $"a piece crosses x from {min.X} to {max.X}");
             Assert.True(MathF.Floor((max.Z - 1e-3f) / StaticBatcher.CellSize) <= MathF.Floor((min.Z + 1e-3f) / StaticBatcher.CellSize), $"a piece crosses z from {min.Z} to {max.Z}");
         }
         if (MathF.Abs(length) < StaticBatcher.CellSize && yaw == 0) Assert.Equal(cube.VertexCount, batches.Sum(b => b.Mesh.VertexCount));
+    }
+
+    [Fact]
+    public void A_ball_across_a_cell_side_stays_whole()
+    {
+        var list = new List<MeshRenderer>();
+        var rt = new Runtime(new RuntimeOptions { Seed = 1, DataDir = Path.GetTempPath() });
+        rt.LoadSceneNow("ball", s =>
+        {
+            var o = s.CreateObject("Ball");
+            o.IsStatic = true;
+            o.Transform.Position = new Vector3(StaticBatcher.CellSize, 0.8f, 1);
+            o.Transform.LocalScale = new Vector3(0.6f);
+            list.Add(o.Add(new MeshRenderer { Mesh = Primitives.UnitSphere, Material = new Material() }));
+        });
+
+        var batches = StaticBatcher.Build(list);
+
+        Assert.Equal(Primitives.UnitSphere.TriangleCount, batches.Sum(b => b.Mesh.TriangleCount));
     }
 
     [Fact]
