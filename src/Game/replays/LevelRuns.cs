@@ -31,7 +31,7 @@ public static class LevelRuns
 
     private static void Begin(Runtime runtime, string level)
     {
-        Openings.AddOrUpdate(runtime, new Opening(SharedState.Capture(), ProgressText.Read(runtime), MenuTexts.CurrentLanguage(), VariblesGlobal.GameMode));
+        Openings.AddOrUpdate(runtime, new Opening(SharedState.Capture(), ProgressFile.ReadText(runtime), MenuTexts.CurrentLanguage(), VariblesGlobal.GameMode));
         runtime.Recording.Begin(level);
     }
 
@@ -62,7 +62,7 @@ public static class LevelRuns
             [
                 new(RunSections.Language, opening.Language),
                 new(RunSections.ProgressAtStart, opening.Progress),
-                new(RunSections.ProgressAtEnd, ProgressText.Read(runtime)),
+                new(RunSections.ProgressAtEnd, ProgressFile.ReadText(runtime)),
                 new(RunSections.EndScene, next),
             ],
             [RunSections.Summary] = summary.ToPairs(),

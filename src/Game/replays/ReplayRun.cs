@@ -1,5 +1,4 @@
 using Creakhouse.Engine.Replays;
-using Creakhouse.Engine.Save;
 using Creakhouse.Game.Menus;
 
 namespace Creakhouse.Game.Replays;
@@ -79,7 +78,7 @@ public static class ReplayRun
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
         var progress = file.Value(RunSections.Run, RunSections.ProgressAtStart) ?? "";
-        if (progress.Length > 0) File.WriteAllText(new SaveStore(folder).PathOf(ProgressFile.Root), progress);
+        ProgressFile.WriteTextInto(folder, progress);
         runtime.App.SaveFolderOverride = folder;
         SharedState.Restore(file.Section(RunSections.Start));
         runtime.App.LanguageOverride = file.Value(RunSections.Run, RunSections.Language) is { } l && DesktopSettings.IsLanguage(l) ? l : "English";
@@ -101,7 +100,7 @@ public static class ReplayRun
     private sealed record Ending(string Scene, List<KeyValuePair<string, string>> Shared, long Draws, string Progress)
     {
         public static Ending Take(Runtime runtime, string scene) =>
-            new(scene, SharedState.Capture(), runtime.Random.Draws, ProgressText.Read(runtime));
+            new(scene, SharedState.Capture(), runtime.Random.Draws, ProgressFile.ReadText(runtime));
     }
 
     /// <summary>What the viewer had before the replay: given back, all of it, when the viewer is done.</summary>

@@ -113,6 +113,22 @@ public static class ProgressFile
         }
     }
 
+    /// <summary>The whole file as it stands on disk, "" when there is none or it cannot be read: what a replay
+    /// keeps of the progress at its run's start and end.</summary>
+    public static string ReadText(Runtime runtime)
+    {
+        var path = PathOf(runtime);
+        try { return File.Exists(path) ? File.ReadAllText(path) : ""; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return ""; }
+    }
+
+    /// <summary>Puts a file kept as text (<see cref="ReadText"/>) into another save folder: where a replay plays
+    /// against the progress its run started with, apart from the player's own file.</summary>
+    public static void WriteTextInto(string folder, string text)
+    {
+        if (text.Length > 0) File.WriteAllText(new SaveStore(folder).PathOf(Root), text);
+    }
+
     private static void Write(Runtime runtime, SavedValue[] values)
     {
         var writer = Store(runtime).OpenWriter(Root);
