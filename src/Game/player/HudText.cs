@@ -131,4 +131,8 @@ public enum HudText
     KeysLook,
     PadLeftStick,
     PadRightStick,
+    FinishTime,
+    FinishCaptures,
+    FinishNeverCaught,
+    FinishItems,
 }

@@ -141,6 +141,10 @@ public static class HudTexts
         [HudText.KeysLook] = ["hold right mouse button", "удерживать правую кнопку мыши", "rechte Maustaste halten", "sağ fare tuşunu basılı tut", "mantener el botón derecho", "右クリックを押したまま"],
         [HudText.PadLeftStick] = ["left stick", "левый стик", "linker Stick", "sol çubuk", "stick izquierdo", "左スティック"],
         [HudText.PadRightStick] = ["right stick", "правый стик", "rechter Stick", "sağ çubuk", "stick derecho", "右スティック"],
+        [HudText.FinishTime] = ["Time {0}", "Время {0}", "Zeit {0}", "Süre {0}", "Tiempo {0}", "時間 {0}"],
+        [HudText.FinishCaptures] = ["caught {0} times", "пойман {0} раз", "{0}-mal gefangen", "{0} kez yakalandın", "atrapado {0} veces", "捕まった回数 {0}"],
+        [HudText.FinishNeverCaught] = ["never caught", "ни разу не пойман", "nie gefangen", "hiç yakalanmadın", "nunca atrapado", "一度も捕まらなかった"],
+        [HudText.FinishItems] = ["{0} items found", "найдено предметов: {0}", "{0} Gegenstände gefunden", "{0} eşya bulundu", "{0} objetos encontrados", "見つけた物 {0}個"],
     };
 
     /// <summary>The text in the language the game shows now.</summary>

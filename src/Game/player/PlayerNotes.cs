@@ -7,7 +7,8 @@ namespace Creakhouse.Game.Player;
 /// <summary>
 /// What the player has learnt in this level, for the notes page of the pause menu: the items found (each the
 /// first time it is in hand), the locks and barred ways seen (what the prompt said they need, and in which room),
-/// and the door code once the tablet was in hand or the plate on the study wall was read from close by.
+/// and the door code once the tablet was in hand or the plate on the study wall was read from close by. It also
+/// keeps the chapter's <see cref="LevelRun"/> for the win screen.
 /// </summary>
 public sealed class PlayerNotes : Behaviour
 {
@@ -32,10 +33,13 @@ public sealed class PlayerNotes : Behaviour
     {
         _hint = Find(TapTargetHint.CrosshairName)?.Get<TapTargetHint>();
         _plate = Find("textcode");
+        LevelRun.Begin(Scene.Name);
     }
 
     protected override void LateTick()
     {
+        // The game clock: nothing passes while the pause menu is open.
+        LevelRun.Played(Time.DeltaTime, VariblesGlobal.Death, _found.Count);
         var hand = VariblesGlobal.SelectObject;
         if (hand.Length > 0 && !_found.Contains(hand)) _found.Add(hand);
         if (hand == "Code") CodeRead = true;

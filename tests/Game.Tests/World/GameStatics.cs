@@ -12,6 +12,7 @@ public static class GameStatics
     public static void Reset()
     {
         VariblesGlobal.ResetToInitialValuesForTests();
+        LevelRun.Reset();
         DesktopSettings.ResetToDefaults();
         HumanMa.PositionGo = HumanMa.PositionOld = default;
         HumanPa.PositionGo = HumanPa.PositionOld = default;

@@ -18,6 +18,8 @@ public static class FinalScene
     public const string Name = "final";
     public const string CarName = "FinishCar";
     public const string CameraName = "FinishCamera";
+    /// <summary>Where the finish camera stands, by the lane a little way past the garage.</summary>
+    public static readonly Vector3 CameraAt = new(12, 1.7f, -9);
 
     [SceneBuilder(Name, BuildIndex = BuildList.Final)]
     public static void Build(Scene s)
@@ -42,7 +44,10 @@ public static class FinalScene
         for (var x = 10f; x < 400; x += 14f)
         {
             Block(s, $"pole_{x}", new Vector3(x, 2.5f, 4.2f), new Vector3(0.2f, 5, 0.2f), Palette.DarkWood);
-            Block(s, $"tree_{x}", new Vector3(x + 6, 3.5f, -7 - (x % 5)), new Vector3(0.4f, 7, 0.4f), Palette.DarkWood);
+            var tree = new Vector3(x + 6, 3.5f, -7 - (x % 5));
+            // None right beside the finish camera, where a trunk would fill half the view.
+            if (Vector2.Distance(new Vector2(tree.X, tree.Z), new Vector2(CameraAt.X, CameraAt.Z)) > 10f)
+                Block(s, $"tree_{x}", tree, new Vector3(0.4f, 7, 0.4f), Palette.DarkWood);
         }
 
         var car = CarModel.Build(s, CarName, new Vector3(-5.5f, 0, 0));
@@ -52,7 +57,7 @@ public static class FinalScene
         beam.Add(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.9f, 0.7f), Range = 14f, Intensity = 1.4f });
 
         var cam = s.CreateObject(CameraName);
-        cam.Transform.Position = new Vector3(12, 1.7f, -9);
+        cam.Transform.Position = CameraAt;
         cam.Transform.EulerAngles = new Vector3(4, -40, 0);
         cam.Add(new Camera { IsMain = true, FieldOfView = 60 });
         cam.Add(new Creakhouse.Game.Items.CameraFinish { Angle = 90f });

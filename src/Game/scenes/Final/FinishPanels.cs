@@ -6,8 +6,8 @@ using Creakhouse.Game.Menus;
 namespace Creakhouse.Game.Scenes.Final;
 
 /// <summary>
-/// The win screen both finish scenes end on: the dimmed "WIN!" panel with the chapter's name, then the main
-/// menu and rate buttons, revealed by the finish screen's timers.
+/// The win screen both finish scenes end on: the dimmed "WIN!" panel with the chapter's name and how it went
+/// (time, captures, items found), then the main menu and rate buttons, revealed by the finish screen's timers.
 /// </summary>
 public static class FinishPanels
 {
@@ -21,6 +21,11 @@ public static class FinishPanels
         UiBuilder.Label(panel1, "FinishText", "WIN!", UiAnchors.Center, new Vector2(0, 120), new Vector2(900, 140), 110f, Color.Rgb(230, 200, 120));
         UiBuilder.Label(panel1, "FinishSub", chapterLine, UiAnchors.Center, new Vector2(0, 30), new Vector2(900, 60), 40f,
             Color.Rgb(200, 190, 170));
+        // How the chapter went: time, captures, items found.
+        var stats = UiBuilder.Label(panel1, "FinishStats", "", UiAnchors.Center, new Vector2(0, -30), new Vector2(1000, 44), 28f,
+            Color.Rgb(225, 215, 195));
+        stats.Get<UiLabel>()!.BestFit = true;
+        stats.Add<FinishStats>();
         var panel2 = UiBuilder.Widget(canvas, "Panel2", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero);
         var director = s.CreateObject(DirectorName);
         var promo = director.Add(new Game2FinishPromo { Panel1 = panel1, Panel2 = panel2, Timer1 = firstPanelAfter, Timer2 = buttonsAfter });
