@@ -1,5 +1,4 @@
 using System.Globalization;
-using Creakhouse.Engine;
 using Creakhouse.Engine.UI;
 using Creakhouse.Game.Player;
 

@@ -1,4 +1,4 @@
-namespace Creakhouse.Game;
+namespace Creakhouse.Game.State;
 
 /// <summary>
 /// How the last chapter went, for its win screen: how long it was played (the game clock, so time in the pause
