@@ -75,8 +75,9 @@ public abstract class TapRule : Behaviour
 
     protected override void Pressed()
     {
-        // A click on the pause overlay must not act on the level behind it.
-        if (Player == null || Player.IsDestroyed || Runtime.Paused) return;
+        // A click on the pause overlay must not act on the level behind it; nor may a tap while the fly-over
+        // holds the controls (presses reach objects under the panel).
+        if (Player == null || Player.IsDestroyed || Runtime.Paused || ControlsBlock.IsUp(Scene)) return;
         if (PressConditionBeforeRange && !PressCondition())
         {
             PressRefused();
@@ -94,7 +95,7 @@ public abstract class TapRule : Behaviour
 
     protected override void Released()
     {
-        if (Runtime.Paused) return;
+        if (Runtime.Paused || ControlsBlock.IsUp(Scene)) return;
         if (HasDropIconGuard) ClickUI = ReleaseLiesOnDropIcon();
         if (HasTimeWindow && Time.Time - clickTime > TapWindow + ClockSlack) return;
         if (HasDropIconGuard && ClickUI) return;

@@ -22,8 +22,9 @@ public sealed class DesktopIconKeys : Behaviour
 
     protected override void Tick()
     {
-        // A key pressed in the pause menu (choosing a key, say) does not act in the level behind it.
-        if (Runtime.Paused) return;
+        // A key pressed in the pause menu (choosing a key, say) does not act in the level behind it, nor one
+        // pressed while the fly-over holds the controls.
+        if (Runtime.Paused || ControlsBlock.IsUp(Scene)) return;
         if (Pressed(BoundAction.Drop)) ClickIcon("IcoDropDown");
         if (Pressed(BoundAction.Crouch))
         {
