@@ -147,9 +147,10 @@ public static class LevelKit
         var o = scene.CreateObject(name);
         o.Transform.LocalPosition = position;
         o.Add(new Light { Kind = LightKind.Point, Color = color ?? new Color(1f, 0.78f, 0.5f), Range = range, Intensity = intensity });
-        // The lamp hangs still: its bulb and cord are drawn with the rest of the house's fixed geometry.
-        Visual(scene, name + "_bulb", Primitives.UnitSphere, Vector3.Zero, new Vector3(0.18f), Palette.LampGlow, o).IsStatic = true;
-        Visual(scene, name + "_cord", Primitives.UnitCylinder, new Vector3(0, 0.35f, 0), new Vector3(0.02f, 0.3f, 0.02f), Palette.Black, o).IsStatic = true;
+        // The lamp hangs still: its bulb and cord are drawn with the rest of the house's fixed geometry. The bulb
+        // glows evenly, so the coarser ball looks the same and spares a few thousand faces a frame.
+        Visual(scene, name + "_bulb", Primitives.UnitSphere.Coarser!, Vector3.Zero, new Vector3(0.18f), Palette.LampGlow, o).IsStatic = true;
+        Visual(scene, name + "_cord", Primitives.UnitCylinder.Coarser!, new Vector3(0, 0.35f, 0), new Vector3(0.02f, 0.3f, 0.02f), Palette.Black, o).IsStatic = true;
         return o;
     }
 }
