@@ -11,7 +11,7 @@ internal sealed class RenderSession : IDisposable
     {
         Fonts = new FontLibrary(log);
         Text = new TextPainter(Fonts);
-        Scene = new SceneRenderer(Fonts);
+        Scene = new SceneRenderer(Fonts, Text.Layouts);
         Ui = new UiRenderer(Text);
     }
 

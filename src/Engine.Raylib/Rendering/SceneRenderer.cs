@@ -40,7 +40,7 @@ internal sealed class SceneRenderer : IDisposable
     private uint _boundProgram, _boundTexture;
 
 
-    public SceneRenderer(FontLibrary fonts) => _texts = new Text3DPainter(fonts);
+    public SceneRenderer(FontLibrary fonts, TextLayouts layouts) => _texts = new Text3DPainter(fonts, layouts);
 
     public RenderQueue Queue { get; } = new();
 

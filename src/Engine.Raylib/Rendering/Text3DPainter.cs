@@ -12,10 +12,15 @@ namespace Creakhouse.Engine.Raylib.Rendering;
 internal sealed class Text3DPainter
 {
     private readonly FontLibrary _fonts;
+    private readonly TextLayouts _layouts;
 
-    public Text3DPainter(FontLibrary fonts) => _fonts = fonts;
+    public Text3DPainter(FontLibrary fonts, TextLayouts layouts)
+    {
+        _fonts = fonts;
+        _layouts = layouts;
+    }
 
-    public void Draw(List<Text3D> texts, Vector3 eye, RenderSettings settings)
+    public unsafe void Draw(List<Text3D> texts, Vector3 eye, RenderSettings settings)
     {
         if (texts.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -24,7 +29,8 @@ internal sealed class Text3DPainter
         foreach (var t in texts)
         {
             _fonts.Require(t.Text);
-            var lines = t.Text.Replace("\r\n", "\n").Split('\n');
+            var layout = _layouts.Lines(t.Text, 0, size);
+            var lines = layout.Lines;
             var lineHeight = TextPainter.LineHeight(size);
             var k = t.Size / lineHeight;
             var world = t.Transform.LocalToWorld;
@@ -32,14 +38,17 @@ internal sealed class Text3DPainter
             var top = lines.Length * lineHeight * 0.5f;
             for (var i = 0; i < lines.Length; i++)
             {
-                var w = RL.MeasureTextEx(_fonts.Font, lines[i], size, _fonts.Spacing(size)).X;
+                var w = layout.Widths[i];
                 var x = t.Align switch { TextAlign.Left => 0, TextAlign.Right => -w, _ => -w * 0.5f };
                 // Text space runs y down; flip it into the object's y-up plane, centred on the object. The z scale
                 // of 0 flattens the layering depth raylib's 2D drawing gives each quad (it starts at −1).
                 var local = Matrix4x4.CreateTranslation(x, -top + i * lineHeight, 0) * Matrix4x4.CreateScale(k, -k, 0);
                 Rlgl.PushMatrix();
-                Rlgl.MultMatrixf(GlSpace.Model(local * world));
-                RL.DrawTextEx(_fonts.Font, lines[i], Vector2.Zero, size, _fonts.Spacing(size), color);
+                // rlgl takes the matrix column by column: the transpose of how raylib's matrix lies in memory
+                // (the overload taking a matrix makes an array for it every call).
+                var model = Matrix4x4.Transpose(GlSpace.Model(local * world));
+                Rlgl.MultMatrixf((float*)&model);
+                fixed (byte* line = layout.Utf8[i]) RL.DrawTextEx(_fonts.Font, (sbyte*)line, Vector2.Zero, size, _fonts.Spacing(size), color);
                 Rlgl.PopMatrix();
             }
         }

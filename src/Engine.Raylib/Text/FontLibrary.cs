@@ -36,6 +36,8 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>The font file in use, or null for the built-in font.</summary>
     public string? Path { get; }
     public Font Font { get; private set; }
+    /// <summary>Changes each time the atlas is baked again (what was measured before may differ now).</summary>
+    public int Version { get; private set; }
     public bool IsBuiltIn => Path == null;
 
     /// <summary>Spacing between letters for a font size (the built-in font needs some; real fonts carry their own).</summary>
@@ -55,6 +57,7 @@ internal sealed class FontLibrary : IDisposable
         Rlgl.DrawRenderBatchActive();
         var old = Font;
         Font = Bake();
+        Version++;
         RL.UnloadFont(old);
         _dirty = false;
     }

@@ -9,14 +9,19 @@ internal sealed class TextPainter
 {
     private readonly FontLibrary _fonts;
 
-    public TextPainter(FontLibrary fonts) => _fonts = fonts;
+    public TextPainter(FontLibrary fonts)
+    {
+        _fonts = fonts;
+        Layouts = new TextLayouts(fonts);
+    }
 
     public FontLibrary Fonts => _fonts;
+    public TextLayouts Layouts { get; }
 
     public float Measure(string text, float size)
     {
         _fonts.Require(text);
-        return RL.MeasureTextEx(_fonts.Font, text, size, _fonts.Spacing(size)).X;
+        return Layouts.Width(text, size);
     }
 
     /// <summary>Line height of a font size: the size itself plus a little lead.</summary>
@@ -25,33 +30,28 @@ internal sealed class TextPainter
     /// <summary>The largest size from <paramref name="size"/> down to <paramref name="minSize"/> at which the text fits the rectangle.</summary>
     public float FitSize(string text, UiRect rect, float size, float minSize, bool wrap)
     {
-        var floor = Math.Clamp(minSize, 1f, Math.Max(1f, size));
-        for (var s = size; s > floor; s *= 0.92f)
-        {
-            var lines = TextWrap.Lines(text, wrap ? rect.Width : 0, t => Measure(t, s));
-            if (lines.Count * LineHeight(s) <= rect.Height && lines.All(l => Measure(l, s) <= rect.Width + 0.5f)) return s;
-        }
-        return floor;
+        _fonts.Require(text);
+        return Layouts.FitSize(text, rect.Width, rect.Height, size, minSize, wrap);
     }
 
     /// <summary>Text in a rectangle given by its top-left corner and size (screen pixels).</summary>
-    public void Draw(string text, Vector4 rect, float size, TextAnchor anchor, bool wrap, RlColor color)
+    public unsafe void Draw(string text, Vector4 rect, float size, TextAnchor anchor, bool wrap, RlColor color)
     {
         if (string.IsNullOrEmpty(text) || !(size > 0.5f)) return;
         _fonts.Require(text);
-        var lines = TextWrap.Lines(text, wrap ? rect.Z : 0, s => Measure(s, size));
+        var layout = Layouts.Lines(text, wrap ? rect.Z : 0, size);
         var lineHeight = LineHeight(size);
-        var total = lines.Count * lineHeight;
+        var total = layout.Lines.Length * lineHeight;
         var row = (int)anchor / 3; // 0 upper, 1 middle, 2 lower
         var column = (int)anchor % 3; // 0 left, 1 centre, 2 right
         var y = rect.Y + row switch { 0 => 0, 1 => (rect.W - total) * 0.5f, _ => rect.W - total };
-        foreach (var line in lines)
+        for (var i = 0; i < layout.Lines.Length; i++)
         {
-            var w = Measure(line, size);
+            var w = layout.Widths[i];
             var x = rect.X + column switch { 0 => 0, 1 => (rect.Z - w) * 0.5f, _ => rect.Z - w };
             // Whole pixels keep the glyphs sharp.
             var at = new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - size) * 0.5f));
-            RL.DrawTextEx(_fonts.Font, line, at, size, _fonts.Spacing(size), color);
+            fixed (byte* line = layout.Utf8[i]) RL.DrawTextEx(_fonts.Font, (sbyte*)line, at, size, _fonts.Spacing(size), color);
             y += lineHeight;
         }
     }

@@ -27,6 +27,8 @@ public static class KeyBindings
     ];
 
     private static readonly Dictionary<BoundAction, Key> Bound = Defaults.ToDictionary(d => d.Action, d => d.Key);
+    // Looked up every frame for each icon key: a table, not a search with a closure.
+    private static readonly Dictionary<BoundAction, Key> Pads = Defaults.ToDictionary(d => d.Action, d => d.Pad);
 
     public static IReadOnlyList<BoundAction> Actions { get; } = Defaults.Select(d => d.Action).ToArray();
 
@@ -37,7 +39,7 @@ public static class KeyBindings
 
     public static Key KeyOf(BoundAction action) => Bound[action];
 
-    public static Key PadOf(BoundAction action) => Defaults.First(d => d.Action == action).Pad;
+    public static Key PadOf(BoundAction action) => Pads[action];
 
     /// <summary>Whether a key may be given to an action (a keyboard key that means nothing else).</summary>
     public static bool CanBind(Key key) =>

@@ -44,8 +44,16 @@ public sealed class PlayerNotes : Behaviour
         if (hand.Length > 0 && !_found.Contains(hand)) _found.Add(hand);
         if (hand == "Code") CodeRead = true;
         if (!CodeRead && _plate != null && Reads(_plate)) CodeRead = true;
-        if (_hint is { Target: { } target, PromptRefused: true } && !_locks.Exists(l => l.Target == target))
+        if (_hint is { Target: { } target, PromptRefused: true } && !Noted(target))
             _locks.Add((target, RoomOf(target.Transform.Position)));
+    }
+
+    // A loop rather than a search with a closure: the closure would be made on every frame.
+    private bool Noted(SceneObject target)
+    {
+        foreach (var (noted, _) in _locks)
+            if (noted == target) return true;
+        return false;
     }
 
     /// <summary>
