@@ -16,6 +16,15 @@ internal static class RunStart
         }
     }
 
+    /// <summary>Why the first scene could not be built (none in the build list, an unknown name), without building it.</summary>
+    public static string? FirstSceneProblem(Runtime runtime, LaunchOptions o)
+    {
+        if (o.Script != null && o.Scene == null) return null;
+        var name = o.Scene ?? runtime.Scenes.NameAt(0);
+        if (name == null) return "the game has no scenes";
+        return runtime.Scenes.IndexOf(name) >= 0 ? null : $"there is no scene '{name}'";
+    }
+
     /// <summary>
     /// Loads the scene the run starts in; null when done, else why not. A script starts before any scene, as
     /// the test harness starts it, so that its own first line (<c>scene main</c>) is the first visit; with

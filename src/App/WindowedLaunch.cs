@@ -9,6 +9,8 @@ public static class WindowedLaunch
 {
     public static int Run(LaunchOptions o, TextWriter messages)
     {
+        // The icons are drawn in code (about a tenth of a second): alongside the runtime's start.
+        var icons = Task.Run(() => GameIcon.WindowSizes.Select(GameIcon.Draw).ToArray());
         var scriptText = RunStart.ReadScript(o, out var unreadable);
         if (unreadable != null) return Fail(messages, unreadable);
         var runtime = GameSetup.CreateRuntime(new RuntimeOptions
@@ -17,12 +19,17 @@ public static class WindowedLaunch
             ScreenWidth = o.Width, ScreenHeight = o.Height, LogToFile = true,
         });
         runtime.Log.EchoWriter = messages;
-        if (!o.BenchRender && RunStart.LoadFirstScene(runtime, o) is { } noScene) return Fail(messages, noScene);
+        // Played as it comes, the first scene is built while the window opens (once its name is known to be good);
+        // a script or a bench needs it beforehand.
+        var buildWhileOpening = scriptText == null && !o.BenchRender;
+        if (buildWhileOpening && RunStart.FirstSceneProblem(runtime, o) is { } unknown) return Fail(messages, unknown);
+        if (!buildWhileOpening && !o.BenchRender && RunStart.LoadFirstScene(runtime, o) is { } noScene) return Fail(messages, noScene);
         var options = new RaylibHostOptions
         {
             Width = o.Width, Height = o.Height, FullScreen = o.FullScreen, BenchRender = o.BenchRender, BenchScene = o.BenchRender ? o.Scene : null,
             Frames = o.Frames ?? (o.Screenshot != null ? 1 : 0), ScreenshotPath = o.Screenshot, Messages = messages,
-            Icons = GameIcon.WindowSizes.Select(GameIcon.Draw).ToArray(),
+            Icons = icons.GetAwaiter().GetResult(),
+            WhileOpening = buildWhileOpening ? () => RunStart.LoadFirstScene(runtime, o) is { } noScene ? Fail(messages, noScene) : 0 : null,
         };
         if (scriptText == null)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Creakhouse.Engine.Audio;
 using Creakhouse.Engine.Raylib.Audio;
 using Creakhouse.Engine.Raylib.Input;
+using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.Replays;
 
 namespace Creakhouse.Engine.Raylib.Hosting;
@@ -23,19 +24,41 @@ public static class RaylibHost
             messages.WriteLine(DisplayCheck.NoDisplayMessage);
             return 2;
         }
+        // The first scene is built (and its static geometry merged and lit) while the window and its drawing
+        // things are made: the two take about as long, and the player waits for the longer alone.
+        var queue = new RenderQueue();
+        var opening = options.WhileOpening is { } work
+            ? Task.Run(() =>
+            {
+                var code = work();
+                if (code == 0) queue.Prepare(runtime.Scene);
+                return code;
+            })
+            : null;
         using var window = NativeWindow.Open(options, messages);
-        if (window == null) return 2;
-        // Sound is the audio layer's; open the device unless the caller already chose an output.
-        var ownAudio = runtime.Audio is NullAudioOutput && !options.BenchRender ? RaylibAudio.TryCreate(runtime.Log) : null;
-        if (ownAudio != null) runtime.Audio = ownAudio;
+        if (window == null)
+        {
+            opening?.Wait();
+            return 2;
+        }
+        IAudioOutput? ownAudio = null;
         try
         {
-            using var session = new RenderSession(runtime.Log);
+            using var session = new RenderSession(runtime.Log, queue);
+            if (opening != null)
+            {
+                session.Scene.WarmUp(() => !opening.IsCompleted);
+                if (opening.GetAwaiter().GetResult() is var built and not 0) return built;
+            }
+            // Sound is the audio layer's; open the device unless the caller already chose an output.
+            ownAudio = runtime.Audio is NullAudioOutput && !options.BenchRender ? RaylibAudio.TryCreate(runtime.Log) : null;
+            if (ownAudio != null) runtime.Audio = ownAudio;
             if (options.BenchRender) return RenderBench.Run(runtime, session, options, Console.Out);
             return Loop(runtime, session, options, messages);
         }
         catch (NativeLoadException ex)
         {
+            opening?.Wait();
             messages.WriteLine($"Creakhouse: {ex.Message}");
             return 1;
         }
@@ -122,6 +145,8 @@ public static class RaylibHost
                 return 0;
             }
             RL.EndDrawing();
+            // How long the player waited for a picture: the log says it, to compare machines and builds.
+            if (frame == 0) runtime.Log.Info($"first frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after the start");
         }
         return 0;
     }

@@ -19,6 +19,11 @@ public sealed record RaylibHostOptions
     public IReadOnlyList<Creakhouse.Engine.Hosting.IconImage> Icons { get; init; } = [];
     /// <summary>The speed a replay starts at (×0.5, ×1 or ×4; the viewer changes it with 1, 2 and 3).</summary>
     public float? ReplaySpeed { get; init; }
+    /// <summary>
+    /// Work done on another thread while the window opens (building the first scene): its exit code, 0 to go on.
+    /// It is finished before the sound starts and the first frame is drawn; nothing else uses the runtime meanwhile.
+    /// </summary>
+    public Func<int>? WhileOpening { get; init; }
     /// <summary>Where messages for the player go (standard error by default; tests capture it).</summary>
     public TextWriter? Messages { get; init; }
 }

@@ -1,17 +1,19 @@
 using Creakhouse.Engine.Raylib.Rendering;
 using Creakhouse.Engine.Raylib.Text;
 using Creakhouse.Engine.Raylib.UI;
+using Creakhouse.Engine.Rendering;
 
 namespace Creakhouse.Engine.Raylib.Hosting;
 
 /// <summary>Everything the window draws with (shader, textures, font, mesh uploads), made once the window is open.</summary>
 internal sealed class RenderSession : IDisposable
 {
-    public RenderSession(Log log)
+    /// <summary>The 3D view reads <paramref name="queue"/>, which may have been prepared ahead (<see cref="RenderQueue.Prepare"/>).</summary>
+    public RenderSession(Log log, RenderQueue? queue = null)
     {
         Fonts = new FontLibrary(log);
         Text = new TextPainter(Fonts);
-        Scene = new SceneRenderer(Fonts, Text.Layouts);
+        Scene = new SceneRenderer(Fonts, Text.Layouts, queue ?? new RenderQueue());
         Ui = new UiRenderer(Text);
     }
 

@@ -10,9 +10,7 @@ internal enum DrawKind
 {
     /// <summary>Static geometry already in world space; its lamps are written into each corner (the vertex colour).</summary>
     World,
-    /// <summary>One moving mesh with its own model matrix; its lamps are the draw's.</summary>
-    Placed,
-    /// <summary>Copies of one mesh, each copy's model matrix in the vertex data; the lamps are the draw's.</summary>
+    /// <summary>Moving meshes, one copy or many in a draw: each copy's placement and lamps come with it as vertex data.</summary>
     Instanced,
 }
 
@@ -59,20 +57,14 @@ internal sealed class LitShader : IDisposable
         #if KIND == 0
         in vec4 vertexColor;
         in vec4 vertexTangent;
-        #elif KIND == 1
-        uniform ivec4 drawLights;
-        uniform vec3 restColor;
-        uniform vec3 restDirection;
-        #endif
-        #if KIND == 2
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        #else
         // Each copy: its model matrix, its pixel lamps and the rest of its lamps gathered into one.
         layout(location = INSTANCE_MODEL) in mat4 instanceTransform;
         layout(location = INSTANCE_LIGHTS) in vec4 instanceLights;
         layout(location = INSTANCE_REST) in vec4 instanceRestColor;
         layout(location = INSTANCE_REST_DIRECTION) in vec4 instanceRestDirection;
-        #else
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         #endif
         uniform mat4 mvp;
         uniform vec3 ambient;
@@ -95,7 +87,7 @@ internal sealed class LitShader : IDisposable
         out float fragFog;
         void main()
         {
-        #if KIND == 2
+        #if KIND == 1
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             // Exact for rotations and even scales; close enough for the slight stretches of props.
             vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
@@ -111,17 +103,9 @@ internal sealed class LitShader : IDisposable
             ivec4 ids = ivec4(vertexColor * 255.0 + 0.5);
             base += vertexTangent.rgb;
         #else
-            // The dimmer lamps of a moving draw, gathered into one from where most of their light comes.
-        #if KIND == 1
-            ivec4 ids = drawLights;
-            vec3 restC = restColor;
-            vec3 restD = restDirection;
-        #else
+            // The dimmer lamps of a moving copy, gathered into one from where most of their light comes.
             ivec4 ids = ivec4(instanceLights + 0.5);
-            vec3 restC = instanceRestColor.rgb;
-            vec3 restD = instanceRestDirection.xyz;
-        #endif
-            base += restC * (max(dot(n, restD), 0.0) * (1.0 - WRAP) + WRAP);
+            base += instanceRestColor.rgb * (max(dot(n, instanceRestDirection.xyz), 0.0) * (1.0 - WRAP) + WRAP);
         #endif
             fragBase = base;
         #if LIGHTS > 0
@@ -186,12 +170,10 @@ internal sealed class LitShader : IDisposable
     public const int TableSize = LightSelection.MaxLights + 1;
 
     private readonly int _mvp, _matModel, _matNormal, _colDiffuse, _emission, _patternScale, _ambient, _viewPos,
-        _dirDirection, _dirColor, _lightPosRange, _lightColor, _lightDirCone, _drawLights, _restColor, _restDirection, _fogColor, _fogDensity;
+        _dirDirection, _dirColor, _lightPosRange, _lightColor, _lightDirCone, _fogColor, _fogDensity;
     private Vector4 _lastColor = new(float.NaN);
     private Vector3 _lastEmission = new(float.NaN);
     private float _lastPatternScale = float.NaN;
-    private Int4 _lastDrawLights = new(-1, -1, -1, -1);
-    private Vector3 _lastRestColor = new(float.NaN), _lastRestDirection = new(float.NaN);
     private int _frame = -1, _worldFrame = -1, _viewFrame = -1;
 
     /// <summary>A program for draws of one kind with <paramref name="lights"/> pixel lamps (0: the table's lamps at the corners only).</summary>
@@ -218,9 +200,6 @@ internal sealed class LitShader : IDisposable
         _lightPosRange = Loc("lightPosRange");
         _lightColor = Loc("lightColor");
         _lightDirCone = Loc("lightDirCone");
-        _restColor = Loc("restColor");
-        _restDirection = Loc("restDirection");
-        _drawLights = Loc("drawLights");
         _fogColor = Loc("fogColor");
         _fogDensity = Loc("fogDensity");
     }
@@ -248,49 +227,17 @@ internal sealed class LitShader : IDisposable
         Set(_lightDirCone, table.DirCone, TableSize);
     }
 
-    /// <summary>The lamps of a placed or instanced draw: its pixel lamps (slots of the table) and the rest gathered into one; sent when they change.</summary>
-    public unsafe void SetDrawLights(DrawLights lights)
-    {
-        var ids = new Int4(Id(lights, 0), Id(lights, 1), Id(lights, 2), Id(lights, 3));
-        if (ids != _lastDrawLights)
-        {
-            _lastDrawLights = ids;
-            Rlgl.SetUniform(_drawLights, &ids, (int)ShaderUniformDataType.IVec4, 1);
-        }
-        var restColor = ColorConvert.Rgb(lights.RestColor);
-        if (restColor != _lastRestColor)
-        {
-            Set(_restColor, restColor);
-            _lastRestColor = restColor;
-        }
-        var restDirection = GlSpace.Point(lights.RestDirection);
-        if (restDirection != _lastRestDirection)
-        {
-            Set(_restDirection, restDirection);
-            _lastRestDirection = restDirection;
-        }
-
-        static int Id(DrawLights l, int k) => k < l.Count ? l.Slot(k) : StaticBatch.NoLight;
-    }
-
-    /// <summary>Placement of a draw already in world space (the static batches): the same for all of them, sent once a frame.</summary>
+    /// <summary>Placement of the static batches, already in world space: the same for all of them, sent once a frame.</summary>
     public void SetWorldModel(int frame, Matrix4x4 model, Matrix4x4 mvp)
     {
         if (frame == _worldFrame) return;
-        SetModel(model, mvp);
         _worldFrame = frame;
-    }
-
-    /// <summary>Placement of one draw: raylib's model matrix, with the normal matrix worked out from it.</summary>
-    public void SetModel(Matrix4x4 model, Matrix4x4 mvp)
-    {
-        _worldFrame = -1;
         Rlgl.SetUniformMatrix(_mvp, mvp);
         Rlgl.SetUniformMatrix(_matModel, model);
         Rlgl.SetUniformMatrix(_matNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
     }
 
-    /// <summary>The camera alone (instanced draws carry each copy's placement in the vertex data), once a frame.</summary>
+    /// <summary>The camera alone (moving copies carry their placement in the vertex data), once a frame.</summary>
     public void SetViewProjection(int frame, Matrix4x4 viewProjection)
     {
         if (frame == _viewFrame) return;
@@ -335,8 +282,6 @@ internal sealed class LitShader : IDisposable
     {
         fixed (Vector4* p = values) Rlgl.SetUniform(loc, p, (int)ShaderUniformDataType.Vec4, count);
     }
-
-    private readonly record struct Int4(int X, int Y, int Z, int W);
 }
 
 /// <summary>What lights every draw of a frame alike, in the mirrored OpenGL space.</summary>

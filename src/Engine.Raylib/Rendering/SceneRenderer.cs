@@ -3,7 +3,6 @@ using Creakhouse.Engine.Raylib.Text;
 using Creakhouse.Engine.Rendering;
 using Raylib_cs;
 using EngineMaterial = Creakhouse.Engine.Rendering.Material;
-using EngineMesh = Creakhouse.Engine.Rendering.Mesh;
 
 namespace Creakhouse.Engine.Raylib.Rendering;
 
@@ -17,7 +16,7 @@ namespace Creakhouse.Engine.Raylib.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     // Programs by kind of draw, pixel lamps and spot cones, compiled the first time a draw needs one.
-    private readonly LitShader?[] _shaders = new LitShader?[3 * (DrawLights.Max + 1) * 2];
+    private readonly LitShader?[] _shaders = new LitShader?[2 * (DrawLights.Max + 1) * 2];
     private readonly LampTable _lamps = new();
     private readonly InstanceBuffers _instanceBuffers = new();
     private readonly List<(float Nearest, int Start, int End)> _runs = new();
@@ -40,9 +39,13 @@ internal sealed class SceneRenderer : IDisposable
     private uint _boundProgram, _boundTexture;
 
 
-    public SceneRenderer(FontLibrary fonts, TextLayouts layouts) => _texts = new Text3DPainter(fonts, layouts);
+    public SceneRenderer(FontLibrary fonts, TextLayouts layouts, RenderQueue queue)
+    {
+        _texts = new Text3DPainter(fonts, layouts);
+        Queue = queue;
+    }
 
-    public RenderQueue Queue { get; } = new();
+    public RenderQueue Queue { get; }
 
     /// <summary>Draw calls of the last frame (static batches count one each).</summary>
     public int DrawCalls { get; private set; }
@@ -82,7 +85,9 @@ internal sealed class SceneRenderer : IDisposable
         DrawNearToFar(eye);
         EndDirectDraws();
         _texts.Draw(Queue.Texts, eye, settings);
-        foreach (var item in Queue.Transparent) DrawMesh(item.Mesh, item.Material, item.World, item.Lights);
+        // Far to near, each on its own (they blend over what is behind them).
+        var transparent = Queue.Transparent;
+        for (var i = 0; i < transparent.Count; i++) DrawCopies(transparent, i, i + 1);
         EndDirectDraws();
 
         RL.EndMode3D();
@@ -102,11 +107,49 @@ internal sealed class SceneRenderer : IDisposable
             ColorConvert.Rgb(settings.FogColor), density);
     }
 
-    /// <summary>The program for a draw of this kind with this many pixel lamps, bound, with the frame's values sent.</summary>
+    /// <summary>
+    /// Readies the programs most levels draw with (static and moving, four, two or no lamps, no spots), one by one
+    /// while <paramref name="worthIt"/> holds: the host calls this while it waits for the first scene anyway. Each
+    /// is compiled and used once for a draw that covers no pixel (a box squeezed to a point), since the software
+    /// renderer finishes a program for the pipeline's state only at its first draw.
+    /// </summary>
+    public unsafe void WarmUp(Func<bool> worthIt)
+    {
+        var material = new EngineMaterial { Pattern = Pattern.Wood };
+        var mesh = Primitives.Box(Vector3.One);
+        var box = new StaticBatch(material, mesh, [new StaticCell(0, mesh.VertexCount, Vector3.Zero, Vector3.Zero)]);
+        var copies = new List<RenderItem> { new(mesh, new Matrix4x4(), material, 0, new DrawLights()) };
+        Rlgl.EnableDepthTest();
+        foreach (var lights in (ReadOnlySpan<int>)[DrawLights.Max, 2, 0])
+            foreach (var kind in (ReadOnlySpan<DrawKind>)[DrawKind.World, DrawKind.Instanced])
+            {
+                if (!worthIt()) break;
+                var shader = Use(kind, lights, spots: false);
+                Surface(material, shader);
+                if (kind == DrawKind.World)
+                {
+                    if (_meshes.Get(box) is not { } native) continue;
+                    shader.SetWorldModel(_frame, GlSpace.WorldModel, new Matrix4x4());
+                    if (Rlgl.EnableVertexArray(native.VaoId)) Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
+                }
+                else DrawCopies(copies, 0, 1, lights);
+            }
+        EndDirectDraws();
+        Rlgl.DisableDepthTest();
+        _meshes.Release(mesh);
+        Triangles = 0;
+        DrawCalls = 0;
+        _flushedAt = 0;
+    }
+
+    /// <summary>
+    /// The program for a draw of this kind with at least this many pixel lamps, bound, with the frame's values sent.
+    /// Programs come for none, two or four lamps (a draw with one or three takes the next, its spare slot a lamp of
+    /// no light), which keeps what is compiled at the start to a few.
+    /// </summary>
     private LitShader Use(DrawKind kind, int lights, bool spots)
     {
-        var slot = ((int)kind * (DrawLights.Max + 1) + lights) * 2 + (spots ? 1 : 0);
-        var shader = _shaders[slot] ??= new LitShader(kind, lights, spots);
+        var shader = Program(kind, lights, spots);
         if (shader.Shader.Id != _boundProgram)
         {
             Rlgl.EnableShader(shader.Shader.Id);
@@ -150,17 +193,24 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawRun(List<RenderItem> items, int start, int end)
     {
-        if (end - start == 1) DrawMesh(items[start].Mesh, items[start].Material, items[start].World, items[start].Lights);
-        else DrawInstanced(items, start, end);
+        DrawCopies(items, start, end);
     }
 
-    private unsafe void DrawInstanced(List<RenderItem> items, int start, int end)
+    private LitShader Program(DrawKind kind, int lights, bool spots)
+    {
+        lights = lights == 0 ? 0 : lights <= 2 ? 2 : DrawLights.Max;
+        var slot = ((int)kind * (DrawLights.Max + 1) + lights) * 2 + (spots ? 1 : 0);
+        return _shaders[slot] ??= new LitShader(kind, lights, spots);
+    }
+
+    /// <summary>Copies of one mesh in one material (one or many) in one instanced draw, each with its placement and lamps.</summary>
+    private unsafe void DrawCopies(List<RenderItem> items, int start, int end, int atLeastLights = 0)
     {
         var count = end - start;
         var first = items[start];
         if (_meshes.Get(first.Mesh) is not { } native) return;
         if (_instances.Length < count) _instances = new InstanceData[Math.Max(count, _instances.Length * 2)];
-        var most = 0;
+        var most = atLeastLights;
         var spots = false;
         for (var k = 0; k < count; k++)
         {
@@ -197,19 +247,6 @@ internal sealed class SceneRenderer : IDisposable
         if (!Rlgl.EnableVertexArray(native.VaoId)) return;
         Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
         Sent(batch.Mesh.TriangleCount);
-    }
-
-    private unsafe void DrawMesh(EngineMesh mesh, EngineMaterial material, Matrix4x4 world, DrawLights lights)
-    {
-        if (_meshes.Get(mesh) is not { } native) return;
-        var shader = Use(DrawKind.Placed, lights.Count, lights.HasSpot);
-        shader.SetDrawLights(lights);
-        Surface(material, shader);
-        var model = GlSpace.Model(world);
-        shader.SetModel(model, Raymath.MatrixMultiply(model, _viewProjection));
-        if (!Rlgl.EnableVertexArray(native.VaoId)) return;
-        Rlgl.DrawVertexArrayElements(0, native.TriangleCount * 3, null);
-        Sent(mesh.TriangleCount);
     }
 
     private void Sent(int triangles)

@@ -6,7 +6,8 @@ public enum LogLevel { Debug, Info, Warning, Error }
 /// The game's log: standard error, a rolling file in the data folder, and the last lines in memory for
 /// state dumps and script expectations. A warning or error that comes again before the runtime's next
 /// summary (every few seconds of game time, and at each scene load) is counted instead of written, so a
-/// fault of every frame reads as one line and a count, not sixty lines a second.
+/// fault of every frame reads as one line and a count, not sixty lines a second. Lines may come from two
+/// threads at once (the first scene is built while the window opens), so writing takes a lock.
 /// </summary>
 public sealed class Log
 {
@@ -18,6 +19,7 @@ public sealed class Log
     // Lines written since the last summary, with how often each came again since.
     private readonly Dictionary<(LogLevel Level, string Message), int> _repeats = new();
     private readonly List<(LogLevel Level, string Message, int Again)> _flushScratch = new();
+    private readonly Lock _gate = new();
     private string? _filePath;
     private bool _fileBroken;
 
@@ -46,7 +48,8 @@ public sealed class Log
     /// <summary>Logs a warning only the first time this key is seen (for faults that would repeat every frame).</summary>
     public void WarningOnce(string key, string message)
     {
-        if (_onceKeys.Add(key)) Write(LogLevel.Warning, message);
+        lock (_gate)
+            if (_onceKeys.Add(key)) Write(LogLevel.Warning, message);
     }
 
     public bool Contains(string text)
@@ -59,6 +62,11 @@ public sealed class Log
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Debug && Line == null && _filePath == null) return;
+        lock (_gate) WriteLocked(level, message);
+    }
+
+    private void WriteLocked(LogLevel level, string message)
+    {
         // Info lines stay one by one: they tell of things the player did, each of which counts.
         if (level != LogLevel.Info)
         {
@@ -77,6 +85,11 @@ public sealed class Log
     /// that did not come again is forgotten (it is written afresh next time); one that did stays counted.
     /// </summary>
     public void FlushRepeats()
+    {
+        lock (_gate) FlushRepeatsLocked();
+    }
+
+    private void FlushRepeatsLocked()
     {
         if (_repeats.Count == 0) return;
         _flushScratch.Clear();

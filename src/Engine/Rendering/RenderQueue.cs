@@ -45,13 +45,7 @@ public sealed class RenderQueue
         var aspect = screen.Width / (float)screen.Height;
         View = Frustum.Of(Camera, aspect);
         var eye = Camera.Transform.Position;
-        Lights.Select(scene.Registry<Light>());
-        if (_batchLightsVersion != Lights.Version)
-        {
-            var changed = _batchLightsVersion == Lights.Version - 1 ? Lights.ChangedMask : uint.MaxValue;
-            foreach (var b in StaticBatches) b.ChooseLights(Lights.Local, changed);
-            _batchLightsVersion = Lights.Version;
-        }
+        LightBatches(scene);
 
         // Near to far: inside a house most of the walls behind the first one then fail the depth test before
         // they are shaded, which is what a software renderer spends its time on.
@@ -89,6 +83,25 @@ public sealed class RenderQueue
 
         foreach (var t in scene.Registry<Text3D>())
             if (!string.IsNullOrEmpty(t.Text)) Texts.Add(t);
+    }
+
+    /// <summary>
+    /// Merges and lights the scene's static geometry ahead of the first frame (on any thread, while nothing else
+    /// reads this queue): a level's first frame then has only its drawing to do.
+    /// </summary>
+    public void Prepare(Scene scene)
+    {
+        RefreshStaticBatches(scene, scene.Registry<MeshRenderer>());
+        LightBatches(scene);
+    }
+
+    private void LightBatches(Scene scene)
+    {
+        Lights.Select(scene.Registry<Light>());
+        if (_batchLightsVersion == Lights.Version) return;
+        var changed = _batchLightsVersion == Lights.Version - 1 ? Lights.ChangedMask : uint.MaxValue;
+        foreach (var b in StaticBatches) b.ChooseLights(Lights.Local, changed);
+        _batchLightsVersion = Lights.Version;
     }
 
     /// <summary>Re-merges the static geometry when the scene, its set of shown static renderers, or one of their meshes or materials changed.</summary>
