@@ -7,7 +7,7 @@ namespace Creakhouse.Engine.Raylib.Input;
 /// Reads the mouse, touches, keyboard and gamepad once per frame and feeds <see cref="InputState"/> before the
 /// runtime's frame. Free look (right mouse held) captures the cursor and sends raw motion; losing the focus
 /// lets go of everything. The keys go in as they are: what they mean (the interact key's tap at the crosshair
-/// among them) is the engine's, so a script's keys play the same.
+/// and the walking keys among them) is the engine's, so a script's keys play the same.
 /// </summary>
 internal sealed class InputPoller
 {
@@ -19,7 +19,6 @@ internal sealed class InputPoller
     private readonly HashSet<int> _seenTouches = new();
     private Vector2? _lastMouse;
     private bool _leftWasDown;
-    private Vector2 _lastStick;
     private bool _freeLook;
     private bool _cursorHidden;
     private bool _everFocused;
@@ -133,17 +132,15 @@ internal sealed class InputPoller
 
     private void PollStick(InputState input, float dt)
     {
-        var stick = DesktopInput.StickFromKeys(input.IsHeld);
+        var left = Vector2.Zero;
         if (_devices.HasGamepad)
         {
-            var left = DesktopInput.DeadZone(new Vector2(_devices.GamepadAxis(GamepadAxis.LeftX), -_devices.GamepadAxis(GamepadAxis.LeftY)));
-            if (stick == Vector2.Zero) stick = left;
+            left = DesktopInput.DeadZone(new Vector2(_devices.GamepadAxis(GamepadAxis.LeftX), -_devices.GamepadAxis(GamepadAxis.LeftY)));
             var right = DesktopInput.DeadZone(new Vector2(_devices.GamepadAxis(GamepadAxis.RightX), -_devices.GamepadAxis(GamepadAxis.RightY)));
             input.LookDelta += right * GamepadLookSpeed * dt;
         }
-        // Only changes are written, so a script's joystick value stands until a key or stick moves.
-        if (stick != _lastStick) input.Stick = stick;
-        _lastStick = stick;
+        // The walking keys come first; the engine writes the walk stick from both (InputState.WalkKeys).
+        input.PadStick = left;
     }
 
     private void ApplyCursor(InputState input)
@@ -164,8 +161,7 @@ internal sealed class InputPoller
         foreach (var (key, _) in KeyMap.Keyboard) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Mouse) input.KeyUp(key);
         foreach (var (key, _) in KeyMap.Gamepad) input.KeyUp(key);
-        input.Stick = Vector2.Zero;
-        _lastStick = Vector2.Zero;
+        input.Stick = input.PadStick = Vector2.Zero;
         _lastMouse = null;
     }
 }

@@ -22,7 +22,7 @@ public static class ScriptParser
     {
         ["scene"] = (1, 1), ["seed"] = (1, 1), ["lang"] = (1, 1), ["set"] = (2, 2), ["wait"] = (1, 1),
         ["frames"] = (1, 1), ["tap"] = (1, 1), ["press"] = (1, 1), ["release"] = (0, 0), ["touch"] = (1, 1), ["lift"] = (0, 0), ["click"] = (1, 1),
-        ["joy"] = (2, 2), ["look"] = (2, 2), ["key"] = (1, 1), ["walkto"] = (1, 2), ["aim"] = (1, 1), ["teleport"] = (1, 3),
+        ["joy"] = (2, 2), ["look"] = (2, 2), ["key"] = (1, 1), ["hold"] = (1, 1), ["unhold"] = (1, 1), ["walkto"] = (1, 2), ["aim"] = (1, 1), ["teleport"] = (1, 3),
         ["call"] = (1, 1), ["expect"] = (3, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),
     };
 
@@ -56,6 +56,11 @@ public static class ScriptParser
         _ => $"{a.Min} to {a.Max} arguments",
     };
 
+    /// <summary>The key of that name (any case), or null: a number is no key's name ("5" is not the E key).</summary>
+    public static Key? KeyNamed(string name) =>
+        name.Length > 0 && char.IsLetter(name[0]) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key) && key != Key.None
+            ? key : null;
+
     private static void CheckArguments(ScriptCommand c)
     {
         switch (c.Verb)
@@ -69,7 +74,7 @@ public static class ScriptParser
             case "walkto" when c.Args.Count == 2 && !(Float(c, 1) > 0):
                 throw ScriptException.Malformed(c, "the reach of walkto must be above 0 metres");
             case "teleport" when c.Args.Count == 3: Float(c, 0); Float(c, 1); Float(c, 2); break;
-            case "key" when !Enum.TryParse<Key>(c.Args[0], ignoreCase: true, out _):
+            case "key" or "hold" or "unhold" when KeyNamed(c.Args[0]) == null:
                 throw ScriptException.Malformed(c, $"unknown key '{c.Args[0]}'");
             case "call" when c.Args[0].IndexOf('.') is <= 0 || c.Args[0].EndsWith('.'):
                 throw ScriptException.Malformed(c, "call needs NAME.METHOD");

@@ -124,13 +124,16 @@ public sealed class ScriptRunner(Runtime runtime, AutomationHooks hooks, Action 
                 break;
             case "key":
                 {
-                    var key = Enum.Parse<Key>(a[0], ignoreCase: true);
+                    var key = ScriptParser.KeyNamed(a[0])!.Value;
                     runtime.Input.KeyDown(key);
                     Frames(1);
                     runtime.Input.KeyUp(key);
                     Frames(1);
                     break;
                 }
+            // A key held down across frames until "unhold" (a walking key walks all the while), as a player holds W.
+            case "hold": runtime.Input.KeyDown(ScriptParser.KeyNamed(a[0])!.Value); break;
+            case "unhold": runtime.Input.KeyUp(ScriptParser.KeyNamed(a[0])!.Value); break;
             case "walkto": WalkTo(c, a[0], a.Count == 2 ? ScriptParser.Float(c, 1) : hooks.WalkReach); break;
             case "aim": WalkTo(c, a[0], float.PositiveInfinity, aimAtCentre: true); break;
             case "teleport":

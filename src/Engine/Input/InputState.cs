@@ -27,9 +27,13 @@ public sealed class InputState
 
     /// <summary>
     /// Walk input from keys, a gamepad stick or a script (<c>joy X Y</c>); the on-screen joystick adds it
-    /// to the finger's vector. Each axis in [−1, 1].
+    /// to the finger's vector. Each axis in [−1, 1]. The walking keys and the pad write it only when what they
+    /// make of it changes (<see cref="WalkKeys"/>).
     /// </summary>
     public Vector2 Stick { get; set; }
+
+    /// <summary>The gamepad's left stick as the window reads it (its dead zone taken off); zero without a pad.</summary>
+    public Vector2 PadStick { get; set; }
 
     /// <summary>Look motion in pixels this frame from free look (right mouse held) or a gamepad stick; x right, y up.</summary>
     public Vector2 LookDelta { get; set; }
@@ -42,6 +46,9 @@ public sealed class InputState
 
     /// <summary>The keys that tap at the crosshair, and whether one holds it now.</summary>
     public CrosshairTap CrosshairTap { get; } = new();
+
+    /// <summary>The keys of each walking direction, and the walk stick they and the pad's stick last wrote.</summary>
+    public WalkKeys WalkKeys { get; } = new();
 
     public void QueuePointer(PointerEvent e)
     {
@@ -94,8 +101,12 @@ public sealed class InputState
         }
     }
 
-    /// <summary>What the frame's keys make of the pointer (the crosshair tap), before the frame's events are dispatched.</summary>
-    internal void BeginFrame(ScreenInfo screen) => CrosshairTap.Step(this, screen);
+    /// <summary>What the frame's keys make of the pointer (the crosshair tap) and of the walk stick, before the frame's events are dispatched.</summary>
+    internal void BeginFrame(ScreenInfo screen)
+    {
+        CrosshairTap.Step(this, screen);
+        WalkKeys.Step(this);
+    }
 
     // What a recording reads and a playback writes back, exactly as the frame saw it.
     internal List<PointerEvent> EventList => _events;

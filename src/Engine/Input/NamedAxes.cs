@@ -1,7 +1,7 @@
 namespace Creakhouse.Engine.Input;
 
 /// <summary>
-/// Named axes and buttons read from the frame's input: "Horizontal" / "Vertical" from the keys, the
+/// Named axes and buttons read from the frame's input: "Horizontal" / "Vertical" from the walking keys, the
 /// stick (keyboard, gamepad, on-screen or script) and any value set by name; "Mouse X" / "Mouse Y" from the
 /// look motion and any value set by name; buttons from their keys.
 /// </summary>
@@ -47,19 +47,19 @@ public static class NamedAxes
 
     private static float KeyAxis(InputState input, string name)
     {
-        if (!NamedAxesBindings.AxisKeys.TryGetValue(name, out var keys)) return 0f;
+        // The walk axes follow the walking keys as the player bound them.
+        var walk = input.WalkKeys;
+        var (negative, positive) = name switch
+        {
+            NamedAxesBindings.Horizontal => (walk.Left, walk.Right),
+            NamedAxesBindings.Vertical => (walk.Back, walk.Forward),
+            _ => (null, null),
+        };
+        if (negative == null || positive == null) return 0f;
         var v = 0f;
-        if (AnyHeld(input, keys.Negative)) v -= 1f;
-        if (AnyHeld(input, keys.Positive)) v += 1f;
+        if (WalkKeys.AnyHeld(input, negative)) v -= 1f;
+        if (WalkKeys.AnyHeld(input, positive)) v += 1f;
         return v;
-    }
-
-    private static bool AnyHeld(InputState input, Key[] keys)
-    {
-        foreach (var k in keys)
-            if (input.IsHeld(k))
-                return true;
-        return false;
     }
 
     private static float Strongest(float a, float b, float c)

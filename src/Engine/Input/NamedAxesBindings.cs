@@ -1,8 +1,8 @@
 namespace Creakhouse.Engine.Input;
 
 /// <summary>
-/// Which keys feed the named axes and buttons of the third-person controls. One table, so that a remap
-/// (or a test) changes it in one place.
+/// Which keys feed the named buttons of the third-person controls. One table, so that a remap (or a test)
+/// changes it in one place; the walk axes take the walking keys (<see cref="WalkKeys"/>).
 /// </summary>
 public static class NamedAxesBindings
 {
@@ -16,14 +16,6 @@ public static class NamedAxesBindings
 
     /// <summary>Look motion in pixels that makes one unit of "Mouse X" / "Mouse Y".</summary>
     public const float PixelsPerLookUnit = 10f;
-
-    /// <summary>Keys that push an axis to −1 and to +1.</summary>
-    public static readonly IReadOnlyDictionary<string, (Key[] Negative, Key[] Positive)> AxisKeys =
-        new Dictionary<string, (Key[], Key[])>(StringComparer.Ordinal)
-        {
-            [Horizontal] = ([Key.A, Key.Left], [Key.D, Key.Right]),
-            [Vertical] = ([Key.S, Key.Down], [Key.W, Key.Up]),
-        };
 
     /// <summary>Keys (and gamepad buttons) behind each named button.</summary>
     public static readonly IReadOnlyDictionary<string, Key[]> ButtonKeys =

@@ -20,4 +20,5 @@ internal enum FrameFlags : ushort
     Clicks = 1 << 11,
     Check = 1 << 12,
     Touches = 1 << 13,
+    PadStick = 1 << 14,
 }

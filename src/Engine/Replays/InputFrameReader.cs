@@ -21,6 +21,7 @@ internal sealed class InputFrameReader
     private float _dt;
     private Vector2 _mouse;
     private Vector2 _stick;
+    private Vector2 _pad;
     private UInt128 _held;
     private bool _focus = true;
     private int _width, _height;
@@ -40,7 +41,7 @@ internal sealed class InputFrameReader
         Clicks.Clear();
         Check = null;
         _dt = 0f;
-        _mouse = _stick = Vector2.Zero;
+        _mouse = _stick = _pad = Vector2.Zero;
         _held = 0;
         _focus = true;
         _width = _height = 0;
@@ -51,7 +52,7 @@ internal sealed class InputFrameReader
     {
         var f = (FrameFlags)r.Byte();
         if ((f & FrameFlags.More) != 0) f |= (FrameFlags)(r.Byte() << 8);
-        if ((ushort)f >= 1 << 14) throw ReplayReader.Damaged("a frame of an unknown kind");
+        if ((ushort)f >= 1 << 15) throw ReplayReader.Damaged("a frame of an unknown kind");
         Clicks.Clear();
         Check = null;
 
@@ -110,12 +111,14 @@ internal sealed class InputFrameReader
             Check = ((long)draws, r.UInt32());
         }
         if ((f & FrameFlags.Touches) != 0) ReadTouches(ref r);
+        if ((f & FrameFlags.PadStick) != 0) _pad = new Vector2(r.Near(_pad.X), r.Near(_pad.Y));
 
         KeyMask.Fill(input.HeldKeys, _held);
         KeyMask.Fill(input.PressedKeys, pressed);
         KeyMask.Fill(input.ReleasedKeys, released);
         input.MousePosition = _mouse;
         input.Stick = _stick;
+        input.PadStick = _pad;
         input.LookDelta = look;
         input.HasFocus = _focus;
         var axes = input.SetAxes;

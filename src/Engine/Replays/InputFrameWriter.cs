@@ -4,7 +4,7 @@ namespace Creakhouse.Engine.Replays;
 
 /// <summary>
 /// Writes one frame of input as the engine's input layer holds it when the frame starts: the frame time, the
-/// pointer events, the keys, the mouse, the stick, the look motion, named axes, touches, the focus and the
+/// pointer events, the keys, the mouse, the stick and the pad's stick, the look motion, named axes, touches, the focus and the
 /// screen size — each only when it differs from the frame before. Allocates nothing once its lists have grown.
 /// </summary>
 internal sealed class InputFrameWriter
@@ -15,6 +15,7 @@ internal sealed class InputFrameWriter
     private float _dt;
     private Vector2 _mouse;
     private Vector2 _stick;
+    private Vector2 _pad;
     private UInt128 _held;
     private bool _focus = true;
     private int _width, _height;
@@ -26,7 +27,7 @@ internal sealed class InputFrameWriter
         _axes.Clear();
         _clicks.Clear();
         _dt = 0f;
-        _mouse = _stick = Vector2.Zero;
+        _mouse = _stick = _pad = Vector2.Zero;
         _held = 0;
         _focus = true;
         _width = _height = 0;
@@ -57,6 +58,7 @@ internal sealed class InputFrameWriter
         if (_clicks.Count > 0) f |= FrameFlags.Clicks;
         if (check != null) f |= FrameFlags.Check;
         if (!SameTouches(input.TouchList)) f |= FrameFlags.Touches;
+        if (!Same(input.PadStick, _pad)) f |= FrameFlags.PadStick;
         if ((ushort)f > 0xFF) f |= FrameFlags.More;
 
         o.Byte((byte)f);
@@ -108,9 +110,15 @@ internal sealed class InputFrameWriter
             o.UInt32(c2.Hash);
         }
         if ((f & FrameFlags.Touches) != 0) WriteTouches(o, input.TouchList);
+        if ((f & FrameFlags.PadStick) != 0)
+        {
+            o.Near(input.PadStick.X, _pad.X);
+            o.Near(input.PadStick.Y, _pad.Y);
+        }
 
         _mouse = input.MousePosition;
         _stick = input.Stick;
+        _pad = input.PadStick;
         _held = held;
         _focus = input.HasFocus;
         _width = screen.Width;

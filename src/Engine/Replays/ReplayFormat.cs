@@ -11,7 +11,7 @@ namespace Creakhouse.Engine.Replays;
 /// </summary>
 public static class ReplayFormat
 {
-    public const int Version = 1;
+    public const int Version = 2;
     public const string Extension = ".replay";
 
     /// <summary>No run the game records comes near these: a file or a frame stream beyond them is refused unread.</summary>
@@ -174,6 +174,14 @@ public static class ReplayFormat
         o.Float(s.MouseBeforeTap.Y);
         o.Varint((ulong)s.TapKeys.Count);
         foreach (var k in s.TapKeys) o.Varint((ulong)k);
+        o.Varint((ulong)s.WalkKeys.Count);
+        foreach (var direction in s.WalkKeys)
+        {
+            o.Varint((ulong)direction.Count);
+            foreach (var k in direction) o.Varint((ulong)k);
+        }
+        o.Float(s.WalkWritten.X);
+        o.Float(s.WalkWritten.Y);
     }
 
     private static RunStart ReadStart(ref ReplayReader r)
@@ -200,12 +208,29 @@ public static class ReplayFormat
         var keyCount = r.Count(KeyMask.Highest + 1, "a count of tap keys");
         var keys = new Key[keyCount];
         for (var i = 0; i < keyCount; i++) keys[i] = (Key)r.Count(KeyMask.Highest, "a tap key");
+        var directions = r.Count(WalkDirections, "a count of walking directions");
+        if (directions != WalkDirections) throw ReplayReader.Damaged("walking keys for other directions than forward, back, left and right");
+        var walk = new IReadOnlyList<Key>[directions];
+        for (var d = 0; d < directions; d++)
+        {
+            var n = r.Count(KeyMask.Highest + 1, "a count of walking keys");
+            var direction = new Key[n];
+            for (var i = 0; i < n; i++) direction[i] = (Key)r.Count(KeyMask.Highest, "a walking key");
+            walk[d] = direction;
+        }
+        var written = new Vector2(Finite(r.Float()), Finite(r.Float()));
+        if (MathF.Abs(written.X) > 1f || MathF.Abs(written.Y) > 1f) throw ReplayReader.Damaged("a walk stick beyond its reach");
         return new RunStart
         {
             Scene = scene, Seed = (int)seed, Draws = (long)draws, SoundSeed = (int)soundSeed, SoundDraws = (long)soundDraws, Clock = clock, ScreenWidth = width, ScreenHeight = height,
             CursorLocked = (flags & 1) != 0, TapHeld = (flags & 2) != 0, TapAt = tapAt, MouseBeforeTap = before, TapKeys = keys,
+            WalkKeys = walk, WalkWritten = written,
         };
     }
+
+    private const int WalkDirections = 4;
+
+    private static float Finite(float v) => float.IsFinite(v) ? v : throw ReplayReader.Damaged("a number that is no number");
 
     private static float NotBelowZero(float v) => v >= 0 ? v : throw ReplayReader.Damaged("a time below zero");
     private static double NotBelowZero(double v) => v >= 0 ? v : throw ReplayReader.Damaged("a time below zero");

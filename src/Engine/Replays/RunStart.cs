@@ -4,8 +4,8 @@ namespace Creakhouse.Engine.Replays;
 
 /// <summary>
 /// What the engine holds at the moment a level starts to be built, beyond the input of the frames that follow:
-/// where the random generators stand (the game's and the sounds'), the clock, the screen, the cursor request and a tap at the crosshair
-/// still in progress. A playback puts all of it back before it builds the level.
+/// where the random generators stand (the game's and the sounds'), the clock, the screen, the cursor request, a tap at the crosshair
+/// still in progress and the keys that tap and walk, as the player bound them. A playback puts all of it back before it builds the level.
 /// </summary>
 public sealed record RunStart
 {
@@ -23,6 +23,10 @@ public sealed record RunStart
     public Vector2 TapAt { get; init; }
     public Vector2 MouseBeforeTap { get; init; }
     public required IReadOnlyList<Key> TapKeys { get; init; }
+    /// <summary>The walking keys of each direction: forward, back, left, right.</summary>
+    public required IReadOnlyList<IReadOnlyList<Key>> WalkKeys { get; init; }
+    /// <summary>The walk stick the keys or the pad last wrote (they write it again only when it changes).</summary>
+    public Vector2 WalkWritten { get; init; }
 
     public static RunStart Take(Runtime runtime, string scene)
     {
@@ -42,6 +46,8 @@ public sealed record RunStart
             TapAt = at,
             MouseBeforeTap = before,
             TapKeys = runtime.Input.CrosshairTap.Keys.ToArray(),
+            WalkKeys = runtime.Input.WalkKeys.Directions.Select(d => (IReadOnlyList<Key>)d.ToArray()).ToArray(),
+            WalkWritten = runtime.Input.WalkKeys.Save(),
         };
     }
 
@@ -58,13 +64,20 @@ public sealed record RunStart
         input.CrosshairTap.Restore(TapHeld, TapAt, MouseBeforeTap);
         input.CrosshairTap.Keys.Clear();
         input.CrosshairTap.Keys.AddRange(TapKeys);
+        var walk = input.WalkKeys.Directions;
+        for (var i = 0; i < walk.Count; i++)
+        {
+            walk[i].Clear();
+            if (i < WalkKeys.Count) walk[i].AddRange(WalkKeys[i]);
+        }
+        input.WalkKeys.Restore(WalkWritten);
         input.EventList.Clear();
         input.TouchList.Clear();
         input.HeldKeys.Clear();
         input.PressedKeys.Clear();
         input.ReleasedKeys.Clear();
         input.SetAxes.Clear();
-        input.MousePosition = input.Stick = input.LookDelta = Vector2.Zero;
+        input.MousePosition = input.Stick = input.PadStick = input.LookDelta = Vector2.Zero;
         input.HasFocus = true;
     }
 }

@@ -9,8 +9,8 @@ namespace Creakhouse.Engine.Tests.Replays;
 /// <summary>
 /// A run recorded frame by frame, written to a file, read back and played in another runtime (another seed, another
 /// screen) gets, frame for frame, what the first one got: the frame time, the keys with their presses and
-/// releases, the mouse, the stick, the look motion, taps on objects, fingers, named axes, the focus, the screen
-/// size and the same random draws.
+/// releases, the mouse, the stick (and the walk it takes from the keys the player chose for walking and from the
+/// pad), the look motion, taps on objects, fingers, named axes, the focus, the screen size and the same random draws.
 /// </summary>
 public sealed class ReplayRoundTripTests
 {
@@ -40,6 +40,10 @@ public sealed class ReplayRoundTripTests
         ((i, s) => { i.HasFocus = true; s.Width = 800; s.Height = 450; }, Step),
         ((i, s) => { i.Stick = new Vector2(-0f, 1f); i.MousePosition = new Vector2(-12.75f, 3e7f); }, Step),
         ((i, s) => i.KeyUp(Key.LeftShift), Step),
+        // The walking key the player chose (I for forward), then the pad's stick alone, then let go.
+        ((i, s) => i.KeyDown(Key.I), Step),
+        ((i, s) => { i.KeyUp(Key.I); i.PadStick = new Vector2(0.5f, -0.25f); }, Step),
+        ((i, s) => i.PadStick = Vector2.Zero, Step),
         ((_, _) => { }, Step),
     ];
 
@@ -58,6 +62,8 @@ public sealed class ReplayRoundTripTests
         Assert.Equal(recorded, Witness(replayed).Frames);
         Assert.Contains(recorded, f => f.Contains("pressed"));
         Assert.Contains(recorded, f => f.Contains("finger 1@900,200"));
+        Assert.Contains(recorded, f => f.Contains("stick 0,1") && f.Contains("held:I"));
+        Assert.Contains(recorded, f => f.Contains("stick 0.5,-0.25"));
     }
 
     [Fact]
@@ -86,6 +92,9 @@ public sealed class ReplayRoundTripTests
         // Draws made before the run: the playback starts where they left the generators.
         rt.Random.Range(0, 10);
         rt.SoundRandom.Range(0, 10);
+        // The player walks forward with I (the arrow stays): the replay, in a runtime with W, walks with I too.
+        rt.Input.WalkKeys.Forward.Clear();
+        rt.Input.WalkKeys.Forward.AddRange([Key.I, Key.Up]);
         rt.LoadSceneNow("room");
         var steps = frames > 0 ? Enumerable.Repeat(((Action<InputState, ScreenInfo>)((_, _) => { }), Step), frames).ToArray() : Run;
         foreach (var (act, dt) in steps)

@@ -34,6 +34,10 @@ public class ScriptRunnerTests
     [InlineData("tap \"unclosed", 2, "unclosed quote")]
     [InlineData("teleport 1 2", 2, "line 1")]
     [InlineData("key NotAKey", 2, "unknown key")]
+    [InlineData("key 5", 2, "unknown key '5'")]
+    [InlineData("hold Wiggle", 2, "unknown key")]
+    [InlineData("unhold", 2, "'unhold' takes one argument")]
+    [InlineData("scene sample\nhold w\nframes 2\nunhold W\nframes 1", 0, null)]
     [InlineData("scene sample\ntap Ghost", 1, "no active object 'Ghost'")]
     public void Scripts_exit_with_the_code_and_line_of_what_went_wrong(string script, int code, string? messagePart)
     {
