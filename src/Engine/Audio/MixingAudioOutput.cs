@@ -16,6 +16,8 @@ public sealed class MixingAudioOutput : IAudioOutput
 
     private readonly Dictionary<AudioSource, SourceVoices> _tracked = new();
     private readonly List<AudioSource> _gone = new();
+    // The voices of sources gone, for the next sources heard: a bark every few seconds allocates nothing here.
+    private readonly Stack<SourceVoices> _spare = new();
     private int _stamp;
     private Scene? _scene;
 
@@ -62,14 +64,15 @@ public sealed class MixingAudioOutput : IAudioOutput
     private SourceVoices Track(AudioSource source)
     {
         if (_tracked.TryGetValue(source, out var v)) return v;
-        v = new SourceVoices
-        {
-            PlayCount = source.PlayCount,
-            StopCount = source.StopCount,
-            SeenStamp = _stamp,
-            // A sound that started this frame or the last is heard from its start.
-            JoinMidway = source.IsPlaying && source.Clip != null && source.PlaybackTime > JoinAfterSeconds,
-        };
+        v = _spare.Count > 0 ? _spare.Pop() : new SourceVoices();
+        v.Main = -1;
+        v.MainClip = null;
+        v.PlayCount = source.PlayCount;
+        v.StopCount = source.StopCount;
+        v.SeenStamp = _stamp;
+        // A sound that started this frame or the last is heard from its start.
+        v.JoinMidway = source.IsPlaying && source.Clip != null && source.PlaybackTime > JoinAfterSeconds;
+        v.OneShots.Clear();
         _tracked[source] = v;
         return v;
     }
@@ -116,16 +119,20 @@ public sealed class MixingAudioOutput : IAudioOutput
 
     /// <summary>
     /// A source that is no longer live: hidden or disabled, it falls silent; destroyed (its object, or the
-    /// whole scene), its clips that end by themselves ring out, so a sound made just before a scene
-    /// change is still heard.
+    /// whole scene) or put away for its resource's next use, its clips that end by themselves ring out, so a
+    /// sound made just before a scene change is still heard.
     /// </summary>
     private void Forget(AudioSource source)
     {
         if (!_tracked.Remove(source, out var voices)) return;
-        var destroyed = source.Object.IsDestroyed || source.Object.IsDestroyPending || source.Scene != _scene;
-        if (voices.Main >= 0 && (!destroyed || source.Loop)) Mixer.Stop(voices.Main);
-        if (!destroyed)
+        var o = source.Object;
+        var gone = o.IsDestroyed || o.IsDestroyPending || o.IsPutAway || source.Scene != _scene;
+        if (voices.Main >= 0 && (!gone || source.Loop)) Mixer.Stop(voices.Main);
+        if (!gone)
             foreach (var (voice, _, _) in voices.OneShots) Mixer.Stop(voice);
+        voices.OneShots.Clear();
+        voices.MainClip = null;
+        _spare.Push(voices);
     }
 
     private static (Vector3? Position, Vector3 Right) Listener(Scene scene)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Creakhouse.Engine.Core;
 
 /// <summary>
@@ -27,15 +29,54 @@ internal sealed class Lifecycle
     {
         if (--_buildDepth > 0) return;
         if (_pending.Count == 0) return;
-        var batch = _pending.ToArray();
+        // The batch takes a list of its own: a creation step that builds a resource ends a build in here again.
+        var batch = _batches.Count > 0 ? _batches.Pop() : new Batch();
+        batch.Take(_pending);
         _pending.Clear();
         _pendingSet.Clear();
-        // Stable sort by run order: the text table fills its slots before anyone reads them.
-        var ordered = batch.Select((c, i) => (c, i))
-            .OrderBy(t => TickMasks.RunOrder(t.c.GetType())).ThenBy(t => t.i)
-            .Select(t => t.c).ToArray();
-        foreach (var c in ordered) CreateIfDue(c);
-        foreach (var c in ordered) ActivateIfDue(c);
+        // In run order, and in the order they came within one run order: the text table fills its slots before
+        // anyone reads them.
+        batch.SortByRunOrder();
+        var ordered = batch.Components;
+        for (var i = 0; i < ordered.Count; i++) CreateIfDue(ordered[i]);
+        for (var i = 0; i < ordered.Count; i++) ActivateIfDue(ordered[i]);
+        batch.Clear();
+        _batches.Push(batch);
+    }
+
+    private readonly Stack<Batch> _batches = new();
+
+    /// <summary>The components one build made, kept between builds so that a resource made in play allocates nothing here.</summary>
+    private sealed class Batch
+    {
+        public readonly List<Component> Components = new();
+        private readonly List<(int Order, int Index, Component Component)> _keys = new();
+
+        public void Take(List<Component> pending) => Components.AddRange(pending);
+
+        public void SortByRunOrder()
+        {
+            var inOrder = true;
+            var last = int.MinValue;
+            _keys.Clear();
+            for (var i = 0; i < Components.Count; i++)
+            {
+                var order = TickMasks.RunOrder(Components[i].GetType());
+                if (order < last) inOrder = false;
+                last = order;
+                _keys.Add((order, i, Components[i]));
+            }
+            if (inOrder) return;
+            // The index breaks ties, so the unstable sort gives the stable order.
+            CollectionsMarshal.AsSpan(_keys).Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+            for (var i = 0; i < _keys.Count; i++) Components[i] = _keys[i].Component;
+        }
+
+        public void Clear()
+        {
+            Components.Clear();
+            _keys.Clear();
+        }
     }
 
     public void ComponentAdded(Component c)

@@ -13,6 +13,7 @@ public sealed class Runtime
 {
     private readonly List<PointerEvent> _eventScratch = new();
     private readonly List<SceneObject> _destroyQueue = new();
+    private readonly List<SceneObject> _putAwayQueue = new();
     private readonly List<(SceneObject Obj, double Due)> _delayedDestroys = new();
     private readonly List<Component> _componentDestroyQueue = new();
     private readonly HashSet<SceneObject> _goneScratch = new();
@@ -190,6 +191,7 @@ public sealed class Runtime
         Paused = false;
         Timers.Clear();
         _destroyQueue.Clear();
+        _putAwayQueue.Clear();
         _delayedDestroys.Clear();
         _componentDestroyQueue.Clear();
         Ui.SceneUnloaded();
@@ -214,7 +216,8 @@ public sealed class Runtime
         SceneObject? root = null;
         try
         {
-            root = factory(scene);
+            root = scene.TakeKept(path) is { } kept ? TakeOut(kept) : factory(scene);
+            root.ResourcePath = path;
             if (position is { } p) root.Transform.Position = p;
             if (rotation is { } r) root.Transform.Rotation = r;
         }
@@ -228,6 +231,37 @@ public sealed class Runtime
             scene.Lifecycle.EndBuild();
         }
         return root;
+    }
+
+    // A kept object comes back as a new one would: at the origin, unturned, at full size, shown, so its components
+    // run their activation step again (a sound plays from its start) when the build ends.
+    private static SceneObject TakeOut(SceneObject kept)
+    {
+        kept.IsPutAway = false;
+        var t = kept.Transform;
+        t.Position = Vector3.Zero;
+        t.Rotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One;
+        kept.SetActive(true);
+        return kept;
+    }
+
+    /// <summary>
+    /// Puts an instantiated resource's object away at the end of the frame (where a destroy would remove it): it is
+    /// hidden and kept, and the next instantiation of the same resource shows it again instead of building a new
+    /// one. Its components keep their fields, so only a resource whose behaviours begin again in their activation
+    /// step may be put away (the one-shot sounds). An object that is not a resource's root is destroyed instead.
+    /// </summary>
+    public void PutAway(SceneObject? obj)
+    {
+        if (obj == null || obj.IsDestroyed || obj.IsDestroyPending || obj.IsPutAway) return;
+        if (obj.ResourcePath == null || obj.Parent != null)
+        {
+            Destroy(obj);
+            return;
+        }
+        obj.IsPutAway = true;
+        _putAwayQueue.Add(obj);
     }
 
     /// <summary>Removes the object and its children at the end of the frame.</summary>
@@ -366,6 +400,18 @@ public sealed class Runtime
                 c.Object.RemoveComponentEntry(c);
             }
             _componentDestroyQueue.Clear();
+        }
+        if (_putAwayQueue.Count > 0)
+        {
+            // Deactivation hooks may put more away; those join this batch.
+            for (var i = 0; i < _putAwayQueue.Count; i++)
+            {
+                var o = _putAwayQueue[i];
+                if (o.IsDestroyed || o.IsDestroyPending || !o.IsPutAway) continue;
+                o.SetActive(false);
+                o.Scene.Keep(o);
+            }
+            _putAwayQueue.Clear();
         }
         if (_destroyQueue.Count == 0) return;
         // Destroys asked for by removal hooks join this batch.

@@ -12,6 +12,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _objects = new();
     private readonly Dictionary<Type, object> _registries = new();
+    private readonly Dictionary<string, Stack<SceneObject>> _putAway = new(StringComparer.Ordinal);
 
     internal Scene(Runtime runtime, string name, int buildIndex)
     {
@@ -108,6 +109,25 @@ public sealed class Scene
     {
         if (!_registries.TryGetValue(typeof(T), out var r)) _registries[typeof(T)] = r = new List<T>();
         return (List<T>)r;
+    }
+
+    /// <summary>Keeps a hidden resource object for the next instantiation of its resource.</summary>
+    internal void Keep(SceneObject o)
+    {
+        if (!_putAway.TryGetValue(o.ResourcePath!, out var kept)) _putAway[o.ResourcePath!] = kept = new Stack<SceneObject>();
+        kept.Push(o);
+    }
+
+    /// <summary>A kept object of the resource that is still in the scene, or null.</summary>
+    internal SceneObject? TakeKept(string path)
+    {
+        if (!_putAway.TryGetValue(path, out var kept)) return null;
+        while (kept.Count > 0)
+        {
+            var o = kept.Pop();
+            if (!o.IsDestroyed && o.IsPutAway) return o;
+        }
+        return null;
     }
 
     internal void RemoveObjects(HashSet<SceneObject> gone)

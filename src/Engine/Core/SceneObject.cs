@@ -63,6 +63,12 @@ public sealed class SceneObject
     /// <summary>The object has left the scene for good.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>The resource this object is the root of, when it was instantiated from one.</summary>
+    public string? ResourcePath { get; internal set; }
+
+    /// <summary>Put away (see <see cref="Runtime.PutAway"/>): hidden and kept for the next instantiation of its resource.</summary>
+    public bool IsPutAway { get; internal set; }
+
     public SceneObject? Parent => Transform.Parent?.Object;
 
     public void SetActive(bool active)

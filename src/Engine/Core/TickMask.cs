@@ -17,6 +17,7 @@ internal enum TickMask
 internal static class TickMasks
 {
     private static readonly ConcurrentDictionary<Type, TickMask> Cache = new();
+    private static readonly ConcurrentDictionary<Type, int> Orders = new();
 
     public static TickMask Of(Type type) => Cache.GetOrAdd(type, Compute);
 
@@ -40,5 +41,7 @@ internal static class TickMasks
         return false;
     }
 
-    public static int RunOrder(Type type) => type.GetCustomAttribute<RunOrderAttribute>(true)?.Order ?? 0;
+    public static int RunOrder(Type type) => Orders.GetOrAdd(type, ReadRunOrder);
+
+    private static int ReadRunOrder(Type type) => type.GetCustomAttribute<RunOrderAttribute>(true)?.Order ?? 0;
 }

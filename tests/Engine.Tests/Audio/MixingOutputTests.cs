@@ -147,6 +147,32 @@ public class MixingOutputTests
     }
 
     [Fact]
+    public void A_sound_put_away_for_its_next_use_rings_out_as_a_destroyed_one_does_and_plays_afresh_when_shown_again()
+    {
+        var l = new Listening();
+        l.Runtime.Resources.Register("fx", s =>
+        {
+            var o = s.CreateObject("fx");
+            o.Add(new AudioSource { Clip = TestClips.Steady(2f), PlayOnCreate = true, SpatialBlend = 0f });
+            return o;
+        });
+        var made = l.Runtime.Instantiate("fx")!;
+        l.Hear();
+        l.Runtime.PutAway(made);
+        l.Hear();
+        Assert.Equal(TestClips.Level, l.Hear().Left, 2);
+        Assert.Equal(1, l.Mixer.VoiceCount);
+
+        // Shown again 0.3 s into the old play: the old voice ends 1.7 s on, the new one plays its whole 2 s.
+        Assert.Same(made, l.Runtime.Instantiate("fx"));
+        l.Hear(1.75f);
+        Assert.Equal(1, l.Mixer.VoiceCount);
+        Assert.Equal(TestClips.Level, l.Hear(0.2f).Left, 2);
+        l.Hear(0.2f);
+        Assert.Equal(0, l.Mixer.VoiceCount);
+    }
+
+    [Fact]
     public void A_loud_pile_of_voices_is_turned_down_under_the_ceiling_not_squashed()
     {
         var l = new Listening();

@@ -27,7 +27,7 @@ public class SoundResourceTests
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void A_sound_plays_when_made_and_is_gone_once_its_clip_has_played(string path)
+    public void A_sound_plays_when_made_and_is_put_away_once_its_clip_has_played(string path)
     {
         var rt = NewRuntime();
         var host = new HeadlessHost(rt);
@@ -41,10 +41,56 @@ public class SoundResourceTests
         var length = source.Clip!.Length / source.PlayPitch;
 
         host.RunSeconds(length - 0.05f);
-        Assert.False(obj.IsDestroyed, "removed before its clip ended");
+        Assert.True(obj.ActiveInHierarchy, "put away before its clip ended");
         host.RunSeconds(0.1f);
-        Assert.True(obj.IsDestroyed, "still there after its clip ended");
-        Assert.DoesNotContain(obj, rt.Scene.Objects);
+        // Kept hidden for the next play of the same sound, and no longer a source anyone hears.
+        Assert.True(obj.IsPutAway, "still there after its clip ended");
+        Assert.False(obj.ActiveInHierarchy);
+        Assert.DoesNotContain(source, rt.Scene.Registry<AudioSource>());
+        Assert.Same(obj, rt.Instantiate(path));
+        Assert.True(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("sound/soundDogVoice")]
+    [InlineData("Sound/SoundPut")]
+    [InlineData("Sound/doorOpen")]
+    public void A_sound_shown_again_for_its_next_play_sounds_as_a_newly_made_one_would(string path)
+    {
+        var (reusedSource, reusedMix, reused) = NextPlay(path, keepTheFirst: true);
+        var (freshSource, freshMix, fresh) = NextPlay(path, keepTheFirst: false);
+        Assert.True(reused, "the first sound's object was not shown again");
+        Assert.False(fresh);
+        Assert.Equal(freshSource.PlayTake, reusedSource.PlayTake);
+        Assert.Equal(freshSource.PlayPitch, reusedSource.PlayPitch);
+        Assert.Equal(freshSource.PlayGain, reusedSource.PlayGain);
+        Assert.Equal(freshSource.PlaybackTime, reusedSource.PlaybackTime);
+        Assert.Equal(freshSource.Transform.Position, reusedSource.Transform.Position);
+        Assert.Equal(freshMix, reusedMix);
+    }
+
+    // Two plays of a sound from the same seed, 2 s apart; the first one's object is either kept for the second or
+    // destroyed just before it, so that the second is built anew. What the mixer hears of the second is returned.
+    private static (AudioSource Second, float[] Heard, bool SameObject) NextPlay(string path, bool keepTheFirst)
+    {
+        var rt = NewRuntime();
+        var output = new MixingAudioOutput();
+        rt.Audio = output;
+        var host = new HeadlessHost(rt);
+        var drain = new float[AudioClip.SampleRate / 60 * AudioMixer.Channels];
+        var first = rt.Instantiate(path, new Vector3(3, 0, 0), Quaternion.Identity)!;
+        for (var i = 0; i < 150; i++)
+        {
+            host.Frame();
+            output.Mixer.Render(drain);
+        }
+        if (!keepTheFirst) rt.Destroy(first);
+        host.Frame();
+        var second = rt.Instantiate(path, new Vector3(-4, 0, 1), Quaternion.Identity)!;
+        host.Frame();
+        var heard = new float[AudioClip.SampleRate / 2 * AudioMixer.Channels];
+        output.Mixer.Render(heard);
+        return (second.Get<AudioSource>()!, heard, ReferenceEquals(first, second));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
 /// Puts the game's sounds into a runtime: every sound resource path (an object that plays its clip on
-/// creation and removes itself) and the named clips behaviours play through their own sources. A scene's
+/// creation and is then put away for its next play) and the named clips behaviours play through their own sources. A scene's
 /// builder gives its sources their clips itself (see <see cref="SceneLoops"/>).
 /// Nothing is synthesised here; each clip is made the first time it is played.
 /// </summary>

@@ -2,7 +2,10 @@ using Creakhouse.Engine.Audio;
 
 namespace Creakhouse.Game.Scenes.Sounds;
 
-/// <summary>Removes a sound resource's object once its audio source has finished playing.</summary>
+/// <summary>
+/// Takes a sound resource's object out of the scene once its audio source has finished playing: it is put away,
+/// so the next play of the same sound shows it again where it is made instead of building a new one.
+/// </summary>
 public sealed class RemoveWhenSilent : Behaviour
 {
     private AudioSource? _source;
@@ -11,6 +14,6 @@ public sealed class RemoveWhenSilent : Behaviour
 
     protected override void Tick()
     {
-        if (_source == null || !_source.IsPlaying) Destroy(Object);
+        if (_source == null || !_source.IsPlaying) Runtime.PutAway(Object);
     }
 }

@@ -4,7 +4,7 @@ using Creakhouse.Engine.Audio.Synthesis;
 namespace Creakhouse.Game.Scenes.Sounds;
 
 /// <summary>
-/// A sound resource: instantiated by its path, it plays its clip once and removes itself.
+/// A sound resource: instantiated by its path, it plays its clip once and is put away until its next play.
 /// Spatial sounds are heard from where they are placed; the others (the ones made without a place,
 /// and the player's own) are heard flat. The clip is made once per process and shared by every runtime and
 /// brought to its kind's level at its volume (see <see cref="SoundLevels"/>).
@@ -20,6 +20,7 @@ internal sealed class SoundEffect
     {
         Variation = variation;
         Path = path;
+        ObjectName = path[(path.LastIndexOf('/') + 1)..];
         Category = category;
         Volume = volume;
         Spatial = spatial;
@@ -38,7 +39,7 @@ internal sealed class SoundEffect
     public float MaxDistance { get; }
     public AudioClip Clip => _clip.Value;
     /// <summary>The object's name: the last part of the path ("Sound/SoundPut" → "SoundPut").</summary>
-    public string ObjectName => Path[(Path.LastIndexOf('/') + 1)..];
+    public string ObjectName { get; }
 
     /// <summary>A fresh clip from the same recipe, not the shared one (to check that recipes repeat exactly).</summary>
     internal AudioClip NewClip() =>
