@@ -1,6 +1,7 @@
 using System.Numerics;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Engine.Navigation;
+using Creakhouse.Engine.Rendering;
 using Creakhouse.Game.Chapters;
 using Creakhouse.Game.Pursuers;
 using Creakhouse.Game.Scenes.Chapter2;
@@ -166,6 +167,45 @@ public class ChapterTwoSceneTests
         var length = 0f;
         for (var i = 1; i < path.Count; i++) length += Vector3.Distance(path[i - 1], path[i]);
         Assert.True(length <= longest, $"{way}: the walk takes {length:0.0} m, round by another way");
+    }
+
+    /// <summary>Where a player on the way down to the river looks for the boat, eyes 1.6 m over the ground.</summary>
+    public static TheoryData<string, Vector3> WaysToTheCanoe() => new()
+    {
+        { "half-way down the meadow path", new Vector3(-71f, 1.6f, -96f) },
+        { "at the meadow path's foot", new Vector3(-71f, 1.6f, -104f) },
+        { "where the path turns onto the landing", new Vector3(-69.5f, 1.6f, -108f) },
+        { "on the landing", new Vector3(-65.5f, 1.85f, -108.3f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToTheCanoe))]
+    public void The_canoe_shows_on_the_water_to_a_player_coming_down_to_the_landing(string place, Vector3 eye)
+    {
+        // Looked at from the path, the boat's middle and both ends are the first drawn thing on the line of sight:
+        // the rails' invisible solids are looked through (their bars are thin), a deck or a bush is not.
+        var canoe = Shared.Value.Scene.Find("canoe")!;
+        foreach (var along in new[] { -1.3f, 0f, 1.3f })
+        {
+            var target = canoe.Transform.Position + new Vector3(along, 0.2f, 0f);
+            var seen = FirstDrawnOnTheWay(eye, target);
+            Assert.True(seen == canoe, $"{place}: towards the canoe at {target} the eye meets {seen?.Name ?? "nothing"}");
+        }
+    }
+
+    private static SceneObject? FirstDrawnOnTheWay(Vector3 from, Vector3 to)
+    {
+        var physics = Shared.Value.Scene.Physics;
+        var dir = Vector3.Normalize(to - from);
+        var left = Vector3.Distance(from, to) + 1f;
+        while (physics.Raycast(from, dir, out var hit, left))
+        {
+            var o = hit.Object;
+            if (o.Name == "canoe" || o.Get<MeshRenderer>() is { Enabled: true }) return o;
+            from = hit.Point + dir * 0.01f;
+            left -= hit.Distance + 0.01f;
+        }
+        return null;
     }
 
     [Fact]
