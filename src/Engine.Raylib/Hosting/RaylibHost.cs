@@ -45,6 +45,7 @@ public static class RaylibHost
         try
         {
             using var session = new RenderSession(runtime.Log, queue);
+            session.NameRendererTo(runtime);
             if (opening != null)
             {
                 session.Scene.WarmUp(() => !opening.IsCompleted);

@@ -23,6 +23,9 @@ internal static class RenderBench
         var w = RL.GetScreenWidth();
         var h = RL.GetScreenHeight();
         output.WriteLine($"bench-render at {w}x{h} on {Rendering.GlDriver.RendererName}, vsync off, {Measured} frames each after {Warmup} to warm up");
+        // The rows are at full scale, whatever the settings say; the scene is measured at the smaller scales after.
+        var chosenScale = runtime.Screen.RenderScale;
+        runtime.Screen.RenderScale = 1f;
         var results = new List<Result>
         {
             Measure(runtime, session, "empty frame", _ => { }),
@@ -39,7 +42,13 @@ internal static class RenderBench
             // Past the opening of a level, with its characters about their business.
             for (var i = 0; i < SceneLeadIn * 60; i++) runtime.Frame(1f / 60f);
             results.Add(MeasureCurrent(runtime, session, $"scene \"{sceneName}\" {SceneLeadIn} s in"));
+            foreach (var scale in (ReadOnlySpan<float>)[0.75f, 0.5f])
+            {
+                runtime.Screen.RenderScale = scale;
+                results.Add(MeasureCurrent(runtime, session, string.Create(CultureInfo.InvariantCulture, $"  the same, 3D at {scale * 100:0} %")));
+            }
         }
+        runtime.Screen.RenderScale = chosenScale;
         // The machine is shared: the empty frame of the same run is the yardstick, and the processor time of all
         // threads (the software renderer shades on every core) is steadier than the clock.
         var empty = results[0].Median;
@@ -87,7 +96,7 @@ internal static class RenderBench
             runtime.Frame(1f / 60f);
             var t0 = sw.Elapsed.TotalMilliseconds;
             RL.BeginDrawing();
-            session.Scene.Draw(runtime.Scene, runtime.Screen);
+            session.DrawView(runtime);
             var t1 = sw.Elapsed.TotalMilliseconds;
             session.Ui.Draw(runtime);
             var t2 = sw.Elapsed.TotalMilliseconds;

@@ -17,16 +17,42 @@ internal sealed class RenderSession : IDisposable
         Ui = new UiRenderer(Text);
     }
 
+    private readonly ScaledView _scaled = new();
+
     public FontLibrary Fonts { get; }
     public TextPainter Text { get; }
     public SceneRenderer Scene { get; }
     public UiRenderer Ui { get; }
 
+    /// <summary>
+    /// Tells the game what draws its pictures: on a software renderer it draws the 3D view smaller unless the
+    /// player chose a size. (The window tests leave it unnamed, so they draw at full size on any renderer.)
+    /// </summary>
+    public void NameRendererTo(Runtime runtime)
+    {
+        runtime.Screen.Renderer = GlDriver.RendererName;
+        runtime.Log.Info($"drawn by '{runtime.Screen.Renderer}', the 3D view at {runtime.Screen.EffectiveRenderScale * 100:0} % of the window");
+    }
+
     /// <summary>One frame's picture: the 3D view, then the interface over it.</summary>
     public void Draw(Runtime runtime)
     {
-        Scene.Draw(runtime.Scene, runtime.Screen);
+        DrawView(runtime);
         Ui.Draw(runtime);
+    }
+
+    /// <summary>The 3D view, at the render scale the screen asks for.</summary>
+    public void DrawView(Runtime runtime)
+    {
+        var screen = runtime.Screen;
+        var scale = screen.EffectiveRenderScale;
+        if (scale >= 0.999f)
+        {
+            Scene.Draw(runtime.Scene, screen);
+            return;
+        }
+        Scene.Draw(runtime.Scene, _scaled.Begin(screen, scale));
+        _scaled.End(screen);
     }
 
     /// <summary>Runs one frame of the runtime at the window's size, draws it and reads it back (tests).</summary>
@@ -44,6 +70,7 @@ internal sealed class RenderSession : IDisposable
 
     public void Dispose()
     {
+        _scaled.Dispose();
         Scene.Dispose();
         Fonts.Dispose();
     }

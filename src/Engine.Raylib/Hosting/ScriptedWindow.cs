@@ -24,6 +24,7 @@ public static class ScriptedWindow
         try
         {
             using var session = new Hosting.RenderSession(runtime.Log);
+            session.NameRendererTo(runtime);
             var controller = new Hosting.WindowController();
 
             void Frame()

@@ -28,12 +28,7 @@ internal static unsafe class GlDriver
     }
 
     /// <summary>True when the pictures are drawn by the processor rather than a graphics card.</summary>
-    public static bool IsSoftware => IsSoftwareName(RendererName);
-
-    public static bool IsSoftwareName(string renderer) =>
-        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase) ||
-        renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase) || renderer.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase) ||
-        renderer.Contains("Software Rasterizer", StringComparison.OrdinalIgnoreCase) || renderer.Contains("GDI Generic", StringComparison.OrdinalIgnoreCase);
+    public static bool IsSoftware => Engine.Rendering.RenderScale.IsSoftware(RendererName);
 
     /// <summary>
     /// Sends the draws so far on their way. A software renderer starts shading them on its other threads while

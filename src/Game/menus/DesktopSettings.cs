@@ -2,7 +2,7 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// What a desktop player expects to set beyond the look sensitivity: volume, inverted look, head bob, field
-/// of view, brightness, full screen, captions, the language and whether runs are kept as replays. The progress file keeps them under their own keys (the
+/// of view, brightness, full screen, the size the 3D view is drawn at, captions, the language and whether runs are kept as replays. The progress file keeps them under their own keys (the
 /// progress keys are kept as they are); they are read once when the game starts.
 /// </summary>
 public static class DesktopSettings
@@ -24,6 +24,9 @@ public static class DesktopSettings
     /// <summary>A multiplier on the picture's brightness (1 unchanged).</summary>
     public static float Brightness;
     public static bool FullScreen;
+    /// <summary>The 3D view's share of the window (1, 0.75 or 0.5), or <see cref="Engine.Rendering.RenderScale.Automatic"/>
+    /// while the player has not picked one: then the game picks by the renderer.</summary>
+    public static float RenderScale;
     /// <summary>Caption lines for the sounds that matter (footsteps, doors, the granny hearing a noise).</summary>
     public static bool Captions;
     /// <summary>Every level run is kept as a replay while on.</summary>
@@ -65,6 +68,7 @@ public static class DesktopSettings
     public static void Apply(Runtime runtime)
     {
         runtime.Screen.FullScreen = FullScreen;
+        runtime.Screen.RenderScale = RenderScale;
         Player.KeyBindings.ApplyTo(runtime.Input);
         ApplyToScene(runtime);
     }

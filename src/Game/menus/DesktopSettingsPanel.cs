@@ -1,4 +1,5 @@
 using System.Globalization;
+using Creakhouse.Engine.Rendering;
 using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Game.Menus;
@@ -15,6 +16,9 @@ public sealed class DesktopSettingsPanel : Behaviour
     public UiLabel? InvertLookValue;
     public UiLabel? HeadBobValue;
     public UiLabel? FullScreenValue;
+    public UiLabel? RenderScaleValue;
+    /// <summary>Says that the game drew the 3D view smaller because no graphics driver draws it ("" otherwise).</summary>
+    public UiLabel? RenderScaleNote;
     public UiLabel? CaptionsValue;
     public UiLabel? LanguageValue;
     public UiLabel? RecordReplaysValue;
@@ -33,6 +37,9 @@ public sealed class DesktopSettingsPanel : Behaviour
         Step(DesktopSettings.Brightness, -DesktopSettings.BrightnessStep, DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax));
     public void BrightnessUp() => Change(() => DesktopSettings.Brightness =
         Step(DesktopSettings.Brightness, DesktopSettings.BrightnessStep, DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax));
+
+    public void RenderScaleDown() => Change(() => DesktopSettings.RenderScale = RenderScale.Step(DesktopSettings.RenderScale, -1, Runtime.Screen.Renderer));
+    public void RenderScaleUp() => Change(() => DesktopSettings.RenderScale = RenderScale.Step(DesktopSettings.RenderScale, 1, Runtime.Screen.Renderer));
 
     public void ToggleInvertLook() => Change(() => DesktopSettings.InvertLook = !DesktopSettings.InvertLook);
     public void ToggleHeadBob() => Change(() => DesktopSettings.HeadBob = !DesktopSettings.HeadBob);
@@ -74,6 +81,10 @@ public sealed class DesktopSettingsPanel : Behaviour
         Set(InvertLookValue, OnOff(DesktopSettings.InvertLook));
         Set(HeadBobValue, OnOff(DesktopSettings.HeadBob));
         Set(FullScreenValue, OnOff(DesktopSettings.FullScreen));
+        Set(RenderScaleValue, Percent(RenderScale.Resolve(DesktopSettings.RenderScale, Runtime.Screen.Renderer)));
+        Set(RenderScaleNote, Runtime.Screen.SoftwareRenderer
+            ? string.Format(CultureInfo.InvariantCulture, MenuTexts.Get(MenuText.RenderScaleSoftware), Percent(RenderScale.SoftwareDefault))
+            : "");
         Set(CaptionsValue, OnOff(DesktopSettings.Captions));
         Set(LanguageValue, MenuTexts.NativeName(MenuTexts.CurrentLanguage()));
         Set(RecordReplaysValue, OnOff(DesktopSettings.RecordReplays));

@@ -8,5 +8,5 @@ public enum MenuText
     Granny, GrannyLine, Grandpa, GrandpaLine, Dog, DogLine,
     ConsentTitle, ConsentQuestion, Yes, No, Partners, PartnersList, PrivacyPolicy, Declined, Continue,
     Settings, LanguageSetting, Volume, InvertLook, HeadBob, FieldOfView, Brightness, FullScreen, On, Off,
-    Paused, Resume, Quit, ModeHint, Captions, Exit,
+    Paused, Resume, Quit, ModeHint, Captions, Exit, RenderScale, RenderScaleSoftware,
 }

@@ -55,6 +55,11 @@ public static class MenuTexts
         [MenuText.Quit] = ["QUIT GAME", "ВЫЙТИ ИЗ ИГРЫ", "SPIEL BEENDEN", "OYUNDAN ÇIK", "SALIR DEL JUEGO", "ゲーム終了"],
         [MenuText.Exit] = ["EXIT", "ВЫХОД", "BEENDEN", "ÇIKIŞ", "SALIR", "終了"],
         [MenuText.Captions] = ["Captions", "Субтитры", "Untertitel", "Altyazılar", "Subtítulos", "字幕"],
+        [MenuText.RenderScale] = ["3D resolution", "Разрешение 3D", "3D-Auflösung", "3B çözünürlük", "Resolución 3D", "3D表示サイズ"],
+        // {0} is the size the game chose, as the row shows it ("75%").
+        [MenuText.RenderScaleSoftware] = ["No graphics driver found: the 3D view starts at {0}.", "Видеодрайвер не найден: 3D-изображение по умолчанию {0}.",
+            "Kein Grafiktreiber gefunden: Die 3D-Ansicht startet mit {0}.", "Grafik sürücüsü bulunamadı: 3B görüntü {0} ile başlar.",
+            "No se encontró un controlador gráfico: la vista 3D empieza al {0}.", "グラフィックドライバーが見つからないため、3D表示を{0}にしています。"],
         [MenuText.ModeHint] = ["Choose how the night goes.", "Выберите, как пройдёт эта ночь.", "Wähle, wie die Nacht verläuft.", "Gecenin nasıl geçeceğini seç.", "Elige cómo será la noche.", "今夜の過ごし方を選んでください。"],
     };
 

@@ -50,7 +50,7 @@ public static class SharedState
     {
         Type[] viewers = [typeof(VariblesGlobalText), typeof(DeploymentSettings)];
         string[] viewersOwn = [nameof(DesktopSettings.MasterVolume), nameof(DesktopSettings.Brightness), nameof(DesktopSettings.FullScreen),
-            nameof(DesktopSettings.RecordReplays)];
+            nameof(DesktopSettings.RenderScale), nameof(DesktopSettings.RecordReplays)];
         return typeof(SharedState).Assembly.GetTypes()
             .Where(t => !t.IsGenericTypeDefinition && t.GetCustomAttribute<System.Runtime.CompilerServices.CompilerGeneratedAttribute>() == null
                         && Array.IndexOf(viewers, t) < 0)

@@ -42,6 +42,9 @@ public static class ProgressFile
         SavedValue.Float("Brightness", () => DesktopSettings.Brightness, v => DesktopSettings.Brightness = v,
             DesktopSettings.BrightnessMin, DesktopSettings.BrightnessMax, initial: 1f),
         SavedValue.Bool("FullScreen", () => DesktopSettings.FullScreen, v => DesktopSettings.FullScreen = v, initial: false),
+        // Any other number is taken as the nearest of the three sizes; 0 leaves the choice to the game.
+        SavedValue.Float("RenderScale", () => DesktopSettings.RenderScale, v => DesktopSettings.RenderScale = Engine.Rendering.RenderScale.Snap(v),
+            0f, 1f, initial: Engine.Rendering.RenderScale.Automatic),
         SavedValue.Bool("Captions", () => DesktopSettings.Captions, v => DesktopSettings.Captions = v, initial: true),
         SavedValue.Text("Language", () => VariblesGlobal.SelectLanguage, DesktopSettings.TakeSavedLanguage, initial: "",
             accepts: DesktopSettings.IsLanguage),

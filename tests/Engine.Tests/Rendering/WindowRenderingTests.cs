@@ -1,5 +1,6 @@
 using System.Numerics;
 using Creakhouse.Engine.Rendering;
+using Creakhouse.Engine.UI;
 
 namespace Creakhouse.Engine.Tests.Rendering;
 
@@ -21,7 +22,7 @@ public sealed class WindowRenderingTests
         var pixels = _window.Render(SceneWith(box => box.Transform.Position = new Vector3(x, 0, 6)));
 
         Assert.False(IsUniform(pixels), "the picture is one flat colour");
-        var (count, meanX) = RedPixels(pixels);
+        var (count, meanX, _) = RedPixels(pixels);
         Assert.True(count > 50, $"only {count} red pixels");
         Assert.Equal(right, meanX > pixels.Width / 2f);
     }
@@ -145,6 +146,53 @@ public sealed class WindowRenderingTests
         Assert.InRange(b, graded.Z * 255 - 4, graded.Z * 255 + 4);
     }
 
+    // The 3D view drawn smaller is stretched over the whole screen the right way up (the box stays where it was,
+    // about as large), and the interface over it is drawn at full size: its edges stay hard.
+    [DisplayTheory]
+    [InlineData(0.75f)]
+    [InlineData(0.5f)]
+    public void A_smaller_3d_view_fills_the_screen_the_right_way_up_under_a_sharp_interface(float scale)
+    {
+        static Runtime Arranged(float renderScale)
+        {
+            var rt = SceneWith(box =>
+            {
+                box.Transform.Position = new Vector3(2f, 1f, 6);
+                UiBuilder.Image(UiBuilder.Canvas(box.Scene), "Block", UiAnchors.BottomLeft, new Vector2(200, 120), new Vector2(250, 170), Color.White);
+            });
+            rt.Screen.RenderScale = renderScale;
+            return rt;
+        }
+        var full = RedPixels(_window.Render(Arranged(1f)));
+        var pixels = _window.Render(Arranged(scale));
+        var small = RedPixels(pixels);
+
+        Assert.True(full.Count > 100, $"only {full.Count} red pixels at full size");
+        Assert.InRange(small.Count, full.Count * 0.8f, full.Count * 1.2f);
+        Assert.InRange(small.MeanX, full.MeanX - 3, full.MeanX + 3);
+        Assert.InRange(small.MeanY, full.MeanY - 3, full.MeanY + 3);
+        // Across the white block's edges on its middle row: the sky or white, nothing blended between.
+        var sky = pixels.At(pixels.Width / 2, 5);
+        var row = FindWhiteRow(pixels);
+        Assert.True(row >= 0, "the interface's white block is not drawn");
+        for (var x = 0; x < pixels.Width / 2; x++)
+        {
+            var p = pixels.At(x, row);
+            Assert.True(p == (255, 255, 255) || Near(p, sky), $"pixel {x},{row} is {p}: blended with the sky {sky}");
+        }
+    }
+
+    private static int FindWhiteRow(ScreenPixels p)
+    {
+        int first = -1, last = -1;
+        for (var y = 0; y < p.Height; y++)
+            if (p.At(p.Width / 4, y) == (255, 255, 255)) { if (first < 0) first = y; last = y; }
+        return first < 0 ? -1 : (first + last) / 2;
+    }
+
+    private static bool Near((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
+
     private static (int Count, float X, float Y) BrightPixels(ScreenPixels p)
     {
         var count = 0;
@@ -199,16 +247,16 @@ public sealed class WindowRenderingTests
         return true;
     }
 
-    private static (int Count, float MeanX) RedPixels(ScreenPixels p, int fromX = 0, int toX = int.MaxValue)
+    private static (int Count, float MeanX, float MeanY) RedPixels(ScreenPixels p, int fromX = 0, int toX = int.MaxValue)
     {
         var count = 0;
-        var sumX = 0L;
+        long sumX = 0, sumY = 0;
         for (var y = 0; y < p.Height; y++)
             for (var x = fromX; x < Math.Min(toX, p.Width); x++)
             {
                 var (r, g, b) = p.At(x, y);
-                if (r > 120 && r > g * 3 && r > b * 3) { count++; sumX += x; }
+                if (r > 120 && r > g * 3 && r > b * 3) { count++; sumX += x; sumY += y; }
             }
-        return (count, count == 0 ? 0 : sumX / (float)count);
+        return count == 0 ? (0, 0, 0) : (count, sumX / (float)count, sumY / (float)count);
     }
 }
