@@ -7,7 +7,9 @@ namespace Creakhouse.Game.Menus;
 /// The pause menu's two pages. The notes: what the player found, the locks and barred ways seen and what they
 /// need, and the door code once read (from the level's <see cref="PlayerNotes"/>). The controls: every action
 /// with its keyboard key and pad button; a click on a keyboard key waits for the next key, which then does that
-/// action (saved with the settings); Esc keeps the old key.
+/// action (saved with the settings); Esc keeps the old key. A key another action had is swapped, and the page says
+/// so; a key that keeps its own use (an arrow, F11) is refused with a word. The reset puts every action back on
+/// its first key.
 /// </summary>
 public sealed class PausePages : Behaviour
 {
@@ -18,7 +20,11 @@ public sealed class PausePages : Behaviour
     public UiLabel? LocksText;
     public UiLabel? CodeText;
     public UiLabel? ControlsHint;
+    /// <summary>What the last key chosen did (a swap, a refusal), under the rows.</summary>
+    public UiLabel? ControlsMessage;
     public readonly Dictionary<BoundAction, UiLabel> KeyValues = new();
+    /// <summary>A key's caption, and the caption of the one waiting for its new key (so the row asked stands out).</summary>
+    public Engine.Rendering.Color KeyColor = Engine.Rendering.Color.White, WaitingColor = Engine.Rendering.Color.White;
 
     /// <summary>The action waiting for its new key, if any.</summary>
     public BoundAction? Waiting { get; private set; }
@@ -69,6 +75,10 @@ public sealed class PausePages : Behaviour
     /// <summary>The page's own button: back to the pause menu.</summary>
     public void BackToPause() => Back();
 
+    public void RebindWalkForward() => Wait(BoundAction.WalkForward);
+    public void RebindWalkBack() => Wait(BoundAction.WalkBack);
+    public void RebindWalkLeft() => Wait(BoundAction.WalkLeft);
+    public void RebindWalkRight() => Wait(BoundAction.WalkRight);
     public void RebindUse() => Wait(BoundAction.Use);
     public void RebindDrop() => Wait(BoundAction.Drop);
     public void RebindCrouch() => Wait(BoundAction.Crouch);
@@ -76,29 +86,74 @@ public sealed class PausePages : Behaviour
     public void RebindDrink() => Wait(BoundAction.Drink);
     public void RebindLeaveHiding() => Wait(BoundAction.LeaveHiding);
 
+    /// <summary>The page's reset: every action back on its first key, saved at once.</summary>
+    public void ResetKeys()
+    {
+        Waiting = null;
+        KeyBindings.ResetToFirstKeys();
+        DesktopSettings.Commit(Runtime);
+        Say(HudTexts.Get(HudText.ControlsResetDone));
+        ShowKeys();
+    }
+
+    // Read while a key is awaited: made once.
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
     protected override void Tick()
     {
         if (Waiting is not { } action || ControlsPanel is not { ActiveSelf: true }) return;
-        foreach (var key in Enum.GetValues<Key>())
+        foreach (var key in AllKeys)
         {
-            if (!Input.WasPressed(key) || !KeyBindings.CanBind(key)) continue;
-            KeyBindings.Bind(action, key);
+            if (!Input.WasPressed(key)) continue;
+            // A click (on another row, say) and the pad's buttons are no choice of a keyboard key; Esc backs out.
+            if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle or Key.Escape || Player.KeyLabels.IsPadButton(key)) continue;
+            if (!KeyBindings.CanBind(key))
+            {
+                Say(Format(HudText.ControlsKeyFixed, Player.KeyLabels.Of(key)));
+                continue;
+            }
+            var done = KeyBindings.Bind(action, key);
             Waiting = null;
             DesktopSettings.Commit(Runtime);
+            Say(done.Swapped is { } other
+                ? Format(HudText.ControlsKeySwapped, Player.KeyLabels.Of(key), HudTexts.Get(ActionWords(other)), Player.KeyLabels.Of(done.OldKey))
+                : "");
             ShowKeys();
             return;
         }
     }
 
+    /// <summary>The words of an action's row on the controls page.</summary>
+    public static HudText ActionWords(BoundAction action) => action switch
+    {
+        BoundAction.WalkForward => HudText.ActionWalkForward,
+        BoundAction.WalkBack => HudText.ActionWalkBack,
+        BoundAction.WalkLeft => HudText.ActionWalkLeft,
+        BoundAction.WalkRight => HudText.ActionWalkRight,
+        BoundAction.Use => HudText.ActionUse,
+        BoundAction.Drop => HudText.ActionDrop,
+        BoundAction.Crouch => HudText.ActionCrouch,
+        BoundAction.Fire => HudText.ActionFire,
+        BoundAction.Drink => HudText.ActionDrink,
+        _ => HudText.ActionLeave,
+    };
+
+    private static string Format(HudText text, params object[] args) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, HudTexts.Get(text), args);
+
+    private void Say(string text) => Set(ControlsMessage, text);
+
     private void Wait(BoundAction action)
     {
         Waiting = action;
+        Say("");
         ShowKeys();
     }
 
     private void Open(SceneObject? page)
     {
         Waiting = null;
+        Say("");
         PausePanel?.SetActive(false);
         NotesPanel?.SetActive(page == NotesPanel);
         ControlsPanel?.SetActive(page == ControlsPanel);
@@ -107,7 +162,10 @@ public sealed class PausePages : Behaviour
     private void ShowKeys()
     {
         foreach (var (action, label) in KeyValues)
+        {
             label.Text = Waiting == action ? HudTexts.Get(HudText.ControlsPressKey) : Player.KeyLabels.Of(KeyBindings.KeyOf(action));
+            label.Color = Waiting == action ? WaitingColor : KeyColor;
+        }
     }
 
     private static void Set(UiLabel? label, string text)

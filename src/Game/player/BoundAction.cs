@@ -1,8 +1,12 @@
 namespace Creakhouse.Game.Player;
 
-/// <summary>The actions whose keyboard key the player can choose.</summary>
+/// <summary>The actions whose keyboard key the player can choose, in the order the controls page and the progress file list them.</summary>
 public enum BoundAction
 {
+    WalkForward,
+    WalkBack,
+    WalkLeft,
+    WalkRight,
     Use,
     Drop,
     Crouch,

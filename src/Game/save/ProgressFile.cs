@@ -98,6 +98,8 @@ public static class ProgressFile
             foreach (var value in Settings) value.ReadFrom(reader);
         }
         catch (Exception ex) { Drop(runtime, "reading the settings", ex); }
+        // A hand-edited file may give one key to two actions.
+        Player.KeyBindings.Settle();
     }
 
     /// <summary>Writes every setting (a new file gets the progress first); false when it could not be written.</summary>

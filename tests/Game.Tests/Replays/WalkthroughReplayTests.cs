@@ -25,9 +25,33 @@ public sealed class WalkthroughReplayTests : IDisposable
     {
         var (scripted, replays, data) = _runs.Script(script);
         var replay = Assert.Single(replays);
-        var file = ReplayFormat.Load(replay);
-        Assert.Equal(RunOutcome.Escaped.ToString(), file.Value("summary", "outcome"));
+        Assert.Equal(RunOutcome.Escaped.ToString(), ReplayFormat.Load(replay).Value("summary", "outcome"));
+        ReplaysToTheScriptsEnd(scripted, replay, data);
+    }
 
+    /// <summary>
+    /// The run chooses keys on the controls page and plays on them; the viewer has other keys of their own. The
+    /// replay plays with the run's keys and gets the viewer's back when it closes.
+    /// </summary>
+    [Fact]
+    public void A_run_in_which_the_player_chose_other_walking_keys_replays_to_the_same_end()
+    {
+        var (scripted, replays, data) = _runs.Script("player-rebind-walk.txt");
+        var replay = Assert.Single(replays);
+        Assert.Equal(RunOutcome.LeftToMenu.ToString(), ReplayFormat.Load(replay).Value("summary", "outcome"));
+        var viewers = Path.Combine(_runs.Folder("replay"), "store");
+        Directory.CreateDirectory(viewers);
+        var own = System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(Path.Combine(data, "store", "save.txt.json")),
+            "\"KeyWalkForward\"\\s*:\\s*\"[^\"]*\"", "\"KeyWalkForward\":\"K\"");
+        File.WriteAllText(Path.Combine(viewers, "save.txt.json"), own);
+
+        ReplaysToTheScriptsEnd(scripted, replay, data);
+        Assert.Equal(own, File.ReadAllText(Path.Combine(viewers, "save.txt.json")));
+    }
+
+    private void ReplaysToTheScriptsEnd(System.Text.Json.JsonElement scripted, string replay, string data)
+    {
+        var file = ReplayFormat.Load(replay);
         // The script waits a few frames in the finish after the run left the house; the replay waits as many.
         var after = scripted.GetProperty("frame").GetInt32() - (file.Start.Clock.FrameCount + file.FrameCount);
         var dump = Path.Combine(_runs.Folder("replay"), "end.json");

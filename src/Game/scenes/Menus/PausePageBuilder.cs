@@ -43,40 +43,52 @@ public static class PausePageBuilder
     private static void Controls(SceneObject canvas, PausePages pages)
     {
         var root = MenuKit.Dimmer(canvas, "PanelControls");
-        var panel = MenuKit.Panel(root, "ControlsFrame", UiRectSpec.Centered(0, 0, 960, 680));
-        MenuKit.Label(panel, "TextControlsTitle", HudTexts.Get(HudText.ControlsTitle), UiRectSpec.Centered(0, 296, 700, 52), 38, MenuStyle.Title);
-        MenuKit.Label(panel, "ControlsKeyboardHeading", HudTexts.Get(HudText.ControlsKeyboard), UiRectSpec.Centered(110, 246, 300, 34), 22, MenuStyle.TextDim);
-        MenuKit.Label(panel, "ControlsPadHeading", HudTexts.Get(HudText.ControlsPad), UiRectSpec.Centered(340, 246, 180, 34), 22, MenuStyle.TextDim);
-        var y = 200f;
+        var panel = MenuKit.Panel(root, "ControlsFrame", UiRectSpec.Centered(0, 0, 960, 690));
+        pages.KeyColor = MenuStyle.Text;
+        pages.WaitingColor = MenuStyle.WindowGlow;
+        MenuKit.Label(panel, "TextControlsTitle", HudTexts.Get(HudText.ControlsTitle), UiRectSpec.Centered(0, 305, 700, 48), 36, MenuStyle.Title);
+        pages.ControlsHint = MenuKit.Label(panel, "ControlsHint", HudTexts.Get(HudText.ControlsChangeHint), UiRectSpec.Centered(0, 268, 900, 28), 19, MenuStyle.TextDim);
+        MenuKit.Label(panel, "ControlsKeyboardHeading", HudTexts.Get(HudText.ControlsKeyboard), UiRectSpec.Centered(110, 234, 300, 30), 20, MenuStyle.TextDim);
+        MenuKit.Label(panel, "ControlsPadHeading", HudTexts.Get(HudText.ControlsPad), UiRectSpec.Centered(350, 234, 180, 30), 20, MenuStyle.TextDim);
+        var y = 198f;
         void Row(string name, HudText action, string keys, string pad, string? rebind = null, BoundAction? bound = null)
         {
-            MenuKit.Label(panel, name + "Action", HudTexts.Get(action), UiRectSpec.Centered(-250, y, 400, 40), 24, MenuStyle.Text, TextAnchor.MiddleLeft);
+            MenuKit.Label(panel, name + "Action", HudTexts.Get(action), UiRectSpec.Centered(-250, y, 400, 34), 22, MenuStyle.Text, TextAnchor.MiddleLeft);
             if (rebind != null && bound is { } b)
             {
-                var button = MenuKit.Button(panel, name + "Key", UiRectSpec.Centered(110, y, 260, 40), keys, canvas, rebind, 22, name + "KeyText");
-                pages.KeyValues[b] = button.FindChild(name + "KeyText")!.Get<UiLabel>()!;
+                var button = MenuKit.Button(panel, name + "Key", UiRectSpec.Centered(90, y, 220, 32), keys, canvas, rebind, 22, name + "KeyText");
+                var caption = button.FindChild(name + "KeyText")!.Get<UiLabel>()!;
+                // One key's name: drawn at its size over the button's edge rather than shrunk into the face.
+                caption.BestFit = false;
+                pages.KeyValues[b] = caption;
+                // The arrow that walks this way whatever key is chosen.
+                if (KeyBindings.ArrowOf(b) is var arrow and not Key.None)
+                    MenuKit.Label(panel, name + "Arrow", "/ " + Label(arrow), UiRectSpec.Centered(232, y, 60, 34), 20, MenuStyle.TextDim);
             }
-            else MenuKit.Label(panel, name + "Key", keys, UiRectSpec.Centered(110, y, 300, 40), 22, MenuStyle.Text);
-            MenuKit.Label(panel, name + "Pad", pad, UiRectSpec.Centered(340, y, 180, 40), 22, MenuStyle.Text);
-            y -= 46;
+            else MenuKit.Label(panel, name + "Key", keys, UiRectSpec.Centered(110, y, 300, 34), 20, MenuStyle.Text);
+            MenuKit.Label(panel, name + "Pad", pad, UiRectSpec.Centered(350, y, 180, 34), 20, MenuStyle.Text);
+            y -= 36;
         }
-        string Key(BoundAction a) => Creakhouse.Game.Player.KeyLabels.Of(KeyBindings.KeyOf(a));
-        string Pad(BoundAction a) => Creakhouse.Game.Player.KeyLabels.Of(KeyBindings.PadOf(a));
-        Row("ControlsWalk", HudText.ActionWalk, HudTexts.Get(HudText.KeysWalk), HudTexts.Get(HudText.PadLeftStick));
+        static string Label(Key k) => Creakhouse.Game.Player.KeyLabels.Of(k);
+        void Bound(string name, BoundAction a)
+        {
+            var pad = KeyBindings.PadOf(a);
+            Row(name, PausePages.ActionWords(a), Label(KeyBindings.KeyOf(a)),
+                pad == Key.None ? HudTexts.Get(HudText.PadLeftStick) : Label(pad), "Rebind" + a, a);
+        }
+        foreach (var a in KeyBindings.Actions.Where(KeyBindings.IsWalking)) Bound("Controls" + a, a);
         Row("ControlsLook", HudText.ActionLook, HudTexts.Get(HudText.KeysLook), HudTexts.Get(HudText.PadRightStick));
-        Row("ControlsUse", HudText.ActionUse, Key(BoundAction.Use), Pad(BoundAction.Use), nameof(PausePages.RebindUse), BoundAction.Use);
-        Row("ControlsDrop", HudText.ActionDrop, Key(BoundAction.Drop), Pad(BoundAction.Drop), nameof(PausePages.RebindDrop), BoundAction.Drop);
-        Row("ControlsCrouch", HudText.ActionCrouch, Key(BoundAction.Crouch), Pad(BoundAction.Crouch), nameof(PausePages.RebindCrouch), BoundAction.Crouch);
-        Row("ControlsFire", HudText.ActionFire, Key(BoundAction.Fire), Pad(BoundAction.Fire), nameof(PausePages.RebindFire), BoundAction.Fire);
-        Row("ControlsDrink", HudText.ActionDrink, Key(BoundAction.Drink), Pad(BoundAction.Drink), nameof(PausePages.RebindDrink), BoundAction.Drink);
-        Row("ControlsLeave", HudText.ActionLeave, Key(BoundAction.LeaveHiding), Pad(BoundAction.LeaveHiding),
-            nameof(PausePages.RebindLeaveHiding), BoundAction.LeaveHiding);
+        foreach (var a in KeyBindings.Actions.Where(a => !KeyBindings.IsWalking(a))) Bound("Controls" + RowName(a), a);
         Row("ControlsPause", HudText.ActionPause, "Esc", "Start");
         Row("ControlsFullScreen", HudText.ActionFullScreen, "F11 / Alt+Enter", "—");
-        var hint = MenuKit.Label(panel, "ControlsHint", HudTexts.Get(HudText.ControlsChangeHint), UiRectSpec.Centered(0, -252, 880, 40), 20, MenuStyle.TextDim);
-        pages.ControlsHint = hint;
-        MenuKit.Button(panel, "ButtonControlsBack", UiRectSpec.Centered(0, -302, 280, 50), MenuTexts.Get(MenuText.Back), canvas,
-            nameof(PausePages.BackToPause), 26, strong: true);
+        pages.ControlsMessage = MenuKit.Label(panel, "ControlsMessage", "", UiRectSpec.Centered(0, -272, 900, 32), 20, MenuStyle.Text);
+        MenuKit.Button(panel, "ButtonControlsReset", UiRectSpec.Centered(-160, -314, 280, 44), HudTexts.Get(HudText.ControlsReset), canvas,
+            nameof(PausePages.ResetKeys), 22);
+        MenuKit.Button(panel, "ButtonControlsBack", UiRectSpec.Centered(160, -314, 280, 44), MenuTexts.Get(MenuText.Back), canvas,
+            nameof(PausePages.BackToPause), 24, strong: true);
         pages.ControlsPanel = root;
     }
+
+    // The rows' object names as the first controls page had them ("ControlsLeaveKey" for leaving a hiding place).
+    private static string RowName(BoundAction a) => a == BoundAction.LeaveHiding ? "Leave" : a.ToString();
 }
