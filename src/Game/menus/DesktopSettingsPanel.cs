@@ -75,7 +75,7 @@ public sealed class DesktopSettingsPanel : Behaviour
 
     private void ShowAll()
     {
-        Set(VolumeValue, Percent(DesktopSettings.MasterVolume));
+        Set(VolumeValue, Decibels(DesktopSettings.MasterVolume));
         Set(FieldOfViewValue, DesktopSettings.FieldOfView.ToString("0", CultureInfo.InvariantCulture) + "°");
         Set(BrightnessValue, Percent(DesktopSettings.Brightness));
         Set(InvertLookValue, OnOff(DesktopSettings.InvertLook));
@@ -88,6 +88,17 @@ public sealed class DesktopSettingsPanel : Behaviour
         Set(CaptionsValue, OnOff(DesktopSettings.Captions));
         Set(LanguageValue, MenuTexts.NativeName(MenuTexts.CurrentLanguage()));
         Set(RecordReplaysValue, OnOff(DesktopSettings.RecordReplays));
+    }
+
+    /// <summary>
+    /// The volume as the mixer plays it: 0 dB at full, each step down 3 dB quieter ("−6 dB"), and at the bottom
+    /// no sound at all, which reads as off rather than as a number.
+    /// </summary>
+    public static string Decibels(float volume)
+    {
+        if (volume <= 0f) return MenuTexts.Get(MenuText.Off);
+        var db = (int)MathF.Round(Engine.Audio.VolumeCurve.Decibels(volume));
+        return db == 0 ? "0 dB" : "−" + (-db).ToString(CultureInfo.InvariantCulture) + " dB";
     }
 
     private static string Percent(float v) => (v * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";

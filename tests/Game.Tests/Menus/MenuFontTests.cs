@@ -15,7 +15,7 @@ public sealed class MenuFontTests
         var font = OpenTypeCmap.Read(File.ReadAllBytes(Path.Combine(root!.FullName, "assets", "fonts", "creakhouse-ui.otf")));
 
         var texts = MenuTexts.All().Concat(Creakhouse.Game.Player.HudTexts.All())
-            .Concat(VariblesGlobalText.Languages.Select(MenuTexts.NativeName)).Concat(["°", "%", "<", ">", "-", "+", "—"]);
+            .Concat(VariblesGlobalText.Languages.Select(MenuTexts.NativeName)).Concat(["°", "%", "<", ">", "-", "+", "—", DesktopSettingsPanel.Decibels(0.5f)]);
         var missing = texts.SelectMany(t => t.EnumerateRunes().Where(r => r.Value != '\n' && !font.Has(r.Value)).Select(r => $"'{r}' in \"{t}\""))
             .Distinct().ToList();
 

@@ -175,7 +175,26 @@ public class SettingsPanelTests
         Assert.Equal("Off", w.LabelText("CaptionsValue"));
         Assert.True(w.Runtime.Screen.FullScreen);
         Assert.Equal("Off", w.LabelText("HeadBobValue"));
-        Assert.Equal("90%", w.LabelText("VolumeValue"));
+        Assert.Equal("−3 dB", w.LabelText("VolumeValue"));
+    }
+
+    [Theory]
+    [InlineData(0, "0 dB")]
+    [InlineData(1, "−3 dB")]
+    [InlineData(2, "−6 dB")]
+    [InlineData(7, "−21 dB")]
+    [InlineData(9, "−27 dB")]
+    [InlineData(10, "Off")]
+    [InlineData(12, "Off")]
+    public void The_volume_reads_in_decibels_as_the_mixer_plays_it_and_off_at_the_bottom(int stepsDown, string shown)
+    {
+        using var w = GameWorld.Menus().Load("main").Load("main");
+        w.Click("IcoSetup");
+        for (var i = 0; i < stepsDown; i++) w.Click("VolumeDown");
+        Assert.Equal(shown, w.LabelText("VolumeValue"));
+        var gain = Engine.Audio.VolumeCurve.Gain(DesktopSettings.MasterVolume);
+        Assert.Equal(shown == "Off", gain == 0f);
+        if (gain > 0f) Assert.Equal(shown, $"{(gain >= 0.999f ? "" : "−")}{MathF.Abs(MathF.Round(20f * MathF.Log10(gain))):0} dB");
     }
 
     [Fact]
