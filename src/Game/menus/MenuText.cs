@@ -4,7 +4,7 @@ namespace Creakhouse.Game.Menus;
 public enum MenuText
 {
     Chapters, Characters, Achievements, Language, Privacy, Community, Back, Close, Loading,
-    ChooseChapter, Chapter1, Chapter1Place, Chapter1Goal, Chapter2, Chapter2Place, Chapter3, Chapter3Place,
+    ChooseChapter, Chapter1, Chapter1Place, Chapter1Goal, Chapter2, Chapter2Place, Chapter2Goal, Chapter3, Chapter3Place,
     Granny, GrannyLine, Grandpa, GrandpaLine, Dog, DogLine,
     ConsentTitle, ConsentQuestion, Yes, No, Partners, PartnersList, PrivacyPolicy, Declined, Continue,
     Settings, LanguageSetting, Volume, InvertLook, HeadBob, FieldOfView, Brightness, FullScreen, On, Off,

@@ -23,6 +23,7 @@ public static class MenuTexts
         [MenuText.Chapter1Goal] = ["Find a way out of the house: the old car in the garage might still run.", "Найдите выход из дома: старая машина в гараже, может, ещё на ходу.", "Finde einen Weg aus dem Haus: Das alte Auto in der Garage fährt vielleicht noch.", "Evden bir çıkış yolu bul: garajdaki eski araba belki hâlâ çalışıyordur.", "Encuentra la salida de la casa: el viejo coche del garaje quizá aún funcione.", "家から逃げ出そう。ガレージの古い車はまだ動くかもしれない。"],
         [MenuText.Chapter2] = ["CHAPTER 2", "ГЛАВА 2", "KAPITEL 2", "BÖLÜM 2", "CAPÍTULO 2", "チャプター2"],
         [MenuText.Chapter2Place] = ["Outside", "Снаружи", "Draußen", "Dışarıda", "Afuera", "屋外"],
+        [MenuText.Chapter2Goal] = ["Get away from the farm: take the canoe at the landing, or cross the broken footbridge.", "Выберитесь с фермы: на каноэ от причала или по сломанному мостику.", "Entkomme vom Hof: mit dem Kanu vom Steg oder über die kaputte Fußbrücke.", "Çiftlikten kaç: iskeledeki kanoyla ya da kırık yaya köprüsünden.", "Escapa de la granja: en la canoa del embarcadero o por el puente roto.", "農場から逃げ出そう。桟橋のカヌーか、壊れた橋を渡って。"],
         [MenuText.Chapter3] = ["CHAPTER 3", "ГЛАВА 3", "KAPITEL 3", "BÖLÜM 3", "CAPÍTULO 3", "チャプター3"],
         [MenuText.Chapter3Place] = ["The road", "Дорога", "Die Straße", "Yol", "El camino", "道"],
         [MenuText.Granny] = ["GRANNY", "БАБКА", "OMA", "BÜYÜKANNE", "ABUELA", "お祖母ちゃん"],

@@ -45,13 +45,18 @@ public static class ChapterTwoIntro
         var root = scene.CreateObject(PromoGame2.TitleName);
         var rect = root.Add<RectTransform>();
         rect.SetAnchors(UiAnchors.Center);
-        rect.SizeDelta = new Vector2(900, 220);
+        rect.SizeDelta = new Vector2(1100, 280);
         var title = UiBuilder.Label(root, "ChapterTitle", MenuTexts.Get(MenuText.Chapter2), UiAnchors.Center, new Vector2(0, 30),
             new Vector2(900, 110), 84f, Color.Rgb(200, 40, 32));
         title.Get<UiLabel>()!.RaycastTarget = false;
         var place = UiBuilder.Label(root, "ChapterPlace", MenuTexts.Get(MenuText.Chapter2Place), UiAnchors.Center, new Vector2(0, -50),
             new Vector2(900, 60), 40f, Color.Rgb(200, 190, 170));
         place.Get<UiLabel>()!.RaycastTarget = false;
+        // What the chapter asks of the player, in one line under the title.
+        var goal = UiBuilder.Label(root, "ChapterGoal", MenuTexts.Get(MenuText.Chapter2Goal), UiAnchors.Center, new Vector2(0, -110),
+            new Vector2(1100, 44), 28f, Color.Rgb(225, 215, 195));
+        goal.Get<UiLabel>()!.RaycastTarget = false;
+        goal.Get<UiLabel>()!.BestFit = true;
         root.Add(new Game.Player.Destroy { DestroyTimer = 5f });
         return root;
     }
