@@ -135,7 +135,7 @@ public class ChapterTwoSceneTests
         { "kitchen", new Vector3(-117f, 0.6f, -68f) }, { "hall", new Vector3(-112f, 0.6f, -64f) }, { "workshop", new Vector3(-107f, 0.6f, -68f) },
         { "porch", new Vector3(-110f, 0.6f, -74f) }, { "west strip", new Vector3(-122f, 0f, -64f) }, { "garden", new Vector3(-74f, 0f, -68f) },
         { "hut", new Vector3(-79f, 0f, -64f) }, { "tack room", new Vector3(-95.5f, 0f, -94.5f) }, { "barn under the loft", new Vector3(-84f, 0f, -91f) },
-        { "woodshed", new Vector3(-118f, 0f, -114f) }, { "boat shed", new Vector3(-76f, 0f, -116.5f) }, { "landing", new Vector3(-63f, 0.25f, -108f) },
+        { "woodshed", new Vector3(-118f, 0f, -114f) }, { "boat shed", new Vector3(-76f, 0f, -116.5f) }, { "landing", new Vector3(-63f, 0.05f, -108f) },
         { "bridge before its gap", new Vector3(-65f, 0.25f, -80f) },
     };
 
@@ -175,7 +175,8 @@ public class ChapterTwoSceneTests
         { "half-way down the meadow path", new Vector3(-71f, 1.6f, -96f) },
         { "at the meadow path's foot", new Vector3(-71f, 1.6f, -104f) },
         { "where the path turns onto the landing", new Vector3(-69.5f, 1.6f, -108f) },
-        { "on the landing", new Vector3(-65.5f, 1.85f, -108.3f) },
+        { "at the end of the path from the orchard gate", new Vector3(-71f, 1.6f, -111f) },
+        { "on the landing", new Vector3(-65.5f, 1.65f, -108.3f) },
     };
 
     [Theory]

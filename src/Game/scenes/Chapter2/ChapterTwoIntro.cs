@@ -38,7 +38,10 @@ public static class ChapterTwoIntro
         }
     }
 
-    /// <summary>The chapter title after the fly-over; it goes by itself after a few seconds.</summary>
+    /// <summary>
+    /// The chapter title after the fly-over; it goes by itself after a few seconds. The player walks while it shows,
+    /// so it stands in the upper third, clear of the crosshair and the prompt under it.
+    /// </summary>
     [Resource(PromoGame2.TitleResource)]
     public static SceneObject ChapterTitle(Scene scene)
     {
@@ -46,14 +49,14 @@ public static class ChapterTwoIntro
         var rect = root.Add<RectTransform>();
         rect.SetAnchors(UiAnchors.Center);
         rect.SizeDelta = new Vector2(1100, 280);
-        var title = UiBuilder.Label(root, "ChapterTitle", MenuTexts.Get(MenuText.Chapter2), UiAnchors.Center, new Vector2(0, 30),
+        var title = UiBuilder.Label(root, "ChapterTitle", MenuTexts.Get(MenuText.Chapter2), UiAnchors.Center, new Vector2(0, 200),
             new Vector2(900, 110), 84f, Color.Rgb(200, 40, 32));
         title.Get<UiLabel>()!.RaycastTarget = false;
-        var place = UiBuilder.Label(root, "ChapterPlace", MenuTexts.Get(MenuText.Chapter2Place), UiAnchors.Center, new Vector2(0, -50),
+        var place = UiBuilder.Label(root, "ChapterPlace", MenuTexts.Get(MenuText.Chapter2Place), UiAnchors.Center, new Vector2(0, 120),
             new Vector2(900, 60), 40f, Color.Rgb(200, 190, 170));
         place.Get<UiLabel>()!.RaycastTarget = false;
         // What the chapter asks of the player, in one line under the title.
-        var goal = UiBuilder.Label(root, "ChapterGoal", MenuTexts.Get(MenuText.Chapter2Goal), UiAnchors.Center, new Vector2(0, -110),
+        var goal = UiBuilder.Label(root, "ChapterGoal", MenuTexts.Get(MenuText.Chapter2Goal), UiAnchors.Center, new Vector2(0, 60),
             new Vector2(1100, 44), 28f, Color.Rgb(225, 215, 195));
         goal.Get<UiLabel>()!.RaycastTarget = false;
         goal.Get<UiLabel>()!.BestFit = true;

@@ -19,6 +19,11 @@ public static class RiverCrossings
     public const float BridgeZ = -80f, BridgeHalfWidth = 1.2f;
     public const float GapX0 = -64f, GapX1 = -60f;
     public const float LandingZ = -108f;
+    /// <summary>
+    /// The landing lies nearly flush with the bank: raised like the bridge's deck, its boards hid the canoe on the
+    /// water beside it from a player coming from the orchard gate.
+    /// </summary>
+    public const float LandingDeckY = 0.05f;
 
     public static void Build(Scene s)
     {
@@ -57,18 +62,18 @@ public static class RiverCrossings
     private static void Landing(Scene s)
     {
         const float x0 = -67f, x1 = -62f, z0 = LandingZ - 1f, z1 = LandingZ + 1f;
-        Floor(s, "landing_deck", x0, x1, z0, z1, DeckY, Palette.FloorBoards, 0.15f);
+        Floor(s, "landing_deck", x0, x1, z0, z1, LandingDeckY, Palette.FloorBoards, 0.15f);
         // Railed on the south and the river's side; the canoe lies along the open north side, towards the meadow path,
         // so a player coming down to the river sees it on the water in front of the deck and under its lantern
         // (moored on the south side, the deck stood between the path and the boat and hid it).
-        Railing(s, "landing_rail_s", new Vector3(x0, DeckY, z0 + 0.05f), new Vector3(x1, DeckY, z0 + 0.05f), 1f);
-        Railing(s, "landing_rail_e", new Vector3(x1 - 0.05f, DeckY, z0), new Vector3(x1 - 0.05f, DeckY, z1), 1f);
+        Railing(s, "landing_rail_s", new Vector3(x0, LandingDeckY, z0 + 0.05f), new Vector3(x1, LandingDeckY, z0 + 0.05f), 1f);
+        Railing(s, "landing_rail_e", new Vector3(x1 - 0.05f, LandingDeckY, z0), new Vector3(x1 - 0.05f, LandingDeckY, z1), 1f);
         foreach (var z in new[] { z0, z1 })
             foreach (var x in new[] { -66f, -64f, x1 })
-                Scenery(s, "landing_pile", Primitives.Cube, new Vector3(x, (YardGround.RiverBedY + DeckY) / 2, z), new Vector3(0.2f, DeckY - YardGround.RiverBedY, 0.2f), Palette.DarkWood);
+                Scenery(s, "landing_pile", Primitives.Cube, new Vector3(x, (YardGround.RiverBedY + LandingDeckY) / 2, z), new Vector3(0.2f, LandingDeckY - YardGround.RiverBedY, 0.2f), Palette.DarkWood);
         EscapeModels.Canoe(s, new Vector3(-64f, YardGround.WaterY - 0.02f, z1 + 0.75f));
-        Scenery(s, "mooring_rope", Primitives.Cube, new Vector3(-62.6f, DeckY - 0.2f, z1 + 0.4f), new Vector3(0.03f, 0.03f, 0.8f), Palette.PaleWood, new Vector3(-35f, 0, 0));
-        Block(s, "landing_lantern_post", new Vector3(x1 - 0.15f, DeckY + 0.9f, z1 - 0.15f), new Vector3(0.12f, 1.8f, 0.12f), Palette.Black);
+        Scenery(s, "mooring_rope", Primitives.Cube, new Vector3(-62.6f, LandingDeckY - 0.1f, z1 + 0.4f), new Vector3(0.03f, 0.03f, 0.8f), Palette.PaleWood, new Vector3(-35f, 0, 0));
+        Block(s, "landing_lantern_post", new Vector3(x1 - 0.15f, LandingDeckY + 0.9f, z1 - 0.15f), new Vector3(0.12f, 1.8f, 0.12f), Palette.Black);
     }
 
     private static void Drop(Scene s)

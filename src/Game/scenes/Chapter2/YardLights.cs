@@ -36,7 +36,7 @@ public static class YardLights
         Lamp(s, "lamp_hut", new Vector3(-79f, 2.3f, -62.5f), 8f, 0.9f, new Color(0.6f, 0.9f, 0.7f));
         // Over the hut's open front, so the grandpa at his post and the dog at his feet stand out from the gate.
         Lamp(s, "lamp_hut_front", new Vector3(-77.5f, 2.5f, -66.3f), 10f, 1.2f, warm);
-        Lamp(s, "lamp_landing", new Vector3(-62.15f, 2.0f, RiverCrossings.LandingZ + 0.85f), 13f, 1.5f, warm);
+        Lamp(s, "lamp_landing", new Vector3(-62.15f, RiverCrossings.LandingDeckY + 1.75f, RiverCrossings.LandingZ + 0.85f), 13f, 1.5f, warm);
         Lamp(s, "lamp_bridge_w", new Vector3(-67.6f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 13f, 1.5f, warm);
         Lamp(s, "lamp_bridge_e", new Vector3(-54.5f, 1.9f, RiverCrossings.BridgeZ - RiverCrossings.BridgeHalfWidth - 0.15f), 13f, 1.5f, warm);
         Lamp(s, "lamp_boatshed", new Vector3(-74f, 2.3f, -116.5f), 6f, 0.7f, warm);

@@ -30,7 +30,8 @@ public static class EscapeModels
         Shapes.Box(o, "canoe_hull", new Vector3(0, 0.12f, 0), new Vector3(2.8f, 0.24f, 0.7f), ObstaclePalette.CanoeHull);
         foreach (var end in new[] { -1f, 1f })
             Shapes.Box(o, "canoe_bow", new Vector3(end * 1.55f, 0.16f, 0), new Vector3(0.6f, 0.22f, 0.45f), ObstaclePalette.CanoeHull, new Vector3(0, 45f, 0));
-        Shapes.Box(o, "canoe_inside", new Vector3(0, 0.22f, 0), new Vector3(2.6f, 0.04f, 0.56f), Palette.DarkWood);
+        // The floor boards a little proud of the hull's top, so the two do not flicker into each other.
+        Shapes.Box(o, "canoe_inside", new Vector3(0, 0.235f, 0), new Vector3(2.6f, 0.03f, 0.56f), Palette.DarkWood);
         foreach (var x in new[] { -0.7f, 0.7f })
             Shapes.Box(o, "canoe_seat", new Vector3(x, 0.26f, 0), new Vector3(0.25f, 0.04f, 0.66f), Palette.PaleWood);
         o.Add<canoe>();
