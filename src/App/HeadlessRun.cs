@@ -1,6 +1,7 @@
 using Creakhouse.Engine.Automation;
 using Creakhouse.Engine.Hosting;
 using Creakhouse.Game;
+using Creakhouse.Game.Replays;
 
 namespace Creakhouse.App;
 
@@ -46,6 +47,8 @@ public static class HeadlessRun
                 if (exit == 0) exit = 1;
             }
         }
+        // The run is over as a closed game is: a level still being played is kept as a replay.
+        LevelRuns.SessionEnds(runtime);
         return exit;
     }
 

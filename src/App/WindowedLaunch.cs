@@ -1,5 +1,6 @@
 using Creakhouse.Engine.Automation;
 using Creakhouse.Game;
+using Creakhouse.Game.Replays;
 using Creakhouse.Game.Scenes.Menus;
 
 namespace Creakhouse.App;
@@ -34,6 +35,8 @@ public static class WindowedLaunch
         if (scriptText == null)
         {
             var played = RaylibHost.Run(runtime, options);
+            // The window was closed (or the game quit): a level still being played is kept as a replay.
+            LevelRuns.SessionEnds(runtime);
             runtime.Log.FlushRepeats();
             return played;
         }
@@ -57,6 +60,7 @@ public static class WindowedLaunch
                     if (code == 0) code = 1;
                 }
             }
+            LevelRuns.SessionEnds(runtime);
             return code;
         });
     }

@@ -1,4 +1,5 @@
 using Creakhouse.Engine.Replays;
+using Creakhouse.Game.Replays;
 
 namespace Creakhouse.Game.Tests.Replays;
 
@@ -73,6 +74,24 @@ public sealed class ReplayCommandLineTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("ghost.replay: ", said);
         Assert.Contains("no longer does what the run did", said);
+    }
+
+    [Fact]
+    public void A_level_still_played_when_the_game_closes_is_kept_as_a_closed_run_that_replays()
+    {
+        var data = _runs.Folder("closed");
+        var (code, said) = _runs.Run("--headless", "--seed", "4", "--scene", "game", "--frames", "900", "--data-dir", data);
+        Assert.True(code == 0, said);
+
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(data, "replays"), "*" + ReplayFormat.Extension));
+        var summary = ReplayRun.Summary(ReplayFormat.Read(File.ReadAllBytes(kept)));
+        Assert.NotNull(summary);
+        Assert.Equal(RunOutcome.Closed, summary.Outcome);
+        Assert.Equal("game", summary.Scene);
+        Assert.InRange(summary.Seconds, 14, 16);
+
+        var (replayed, told) = _runs.Run("--headless", "--data-dir", _runs.Folder("viewer"), "--replay", kept);
+        Assert.True(replayed == 0, told);
     }
 
     private static byte[] Rewrite(byte[] bytes, Func<ReplayFile, ReplayFile> change) => ReplayFormat.Write(change(ReplayFormat.Read(bytes)));
