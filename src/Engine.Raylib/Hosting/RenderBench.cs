@@ -23,7 +23,8 @@ internal static class RenderBench
         var w = RL.GetScreenWidth();
         var h = RL.GetScreenHeight();
         output.WriteLine($"bench-render at {w}x{h} on {Rendering.GlDriver.RendererName}, vsync off, {Measured} frames each after {Warmup} to warm up");
-        // The rows are at full scale, whatever the settings say; the scene is measured at the smaller scales after.
+        // The boxes are drawn at full size whatever the settings say; the level at each size the player can pick,
+        // the sizes taking turns frame by frame, so that they see the same moments of play and the same load.
         var chosenScale = runtime.Screen.RenderScale;
         runtime.Screen.RenderScale = 1f;
         var results = new List<Result>
@@ -41,12 +42,7 @@ internal static class RenderBench
             }
             // Past the opening of a level, with its characters about their business.
             for (var i = 0; i < SceneLeadIn * 60; i++) runtime.Frame(1f / 60f);
-            results.Add(MeasureCurrent(runtime, session, $"scene \"{sceneName}\" {SceneLeadIn} s in"));
-            foreach (var scale in (ReadOnlySpan<float>)[0.75f, 0.5f])
-            {
-                runtime.Screen.RenderScale = scale;
-                results.Add(MeasureCurrent(runtime, session, string.Create(CultureInfo.InvariantCulture, $"  the same, 3D at {scale * 100:0} %")));
-            }
+            results.AddRange(MeasureCurrent(runtime, session, $"scene \"{sceneName}\" {SceneLeadIn} s in", RenderScale.Choices));
         }
         runtime.Screen.RenderScale = chosenScale;
         // The machine is shared: the empty frame of the same run is the yardstick, and the processor time of all
@@ -54,7 +50,7 @@ internal static class RenderBench
         var empty = results[0].Median;
         foreach (var r in results)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{r.Name,-34} median {r.Median,7:0.00} ms   p99 {r.P99,7:0.00} ms   x{r.Median / empty,5:0.0} empty   cpu {r.Cpu,6:0.0} ms   {r.Allocated,6:0} B/frame"));
+                $"{r.Name,-42} median {r.Median,7:0.00} ms   p99 {r.P99,7:0.00} ms   x{r.Median / empty,5:0.0} empty   cpu {r.Cpu,6:0.0} ms   {r.Allocated,6:0} B/frame"));
         return 0;
     }
 
@@ -70,26 +66,33 @@ internal static class RenderBench
             cam.Add(new Camera { FarClip = 200 });
             build(scene);
         });
-        return MeasureCurrent(runtime, session, name);
+        return MeasureCurrent(runtime, session, name, [1f])[0];
     }
 
-    private static Result MeasureCurrent(Runtime runtime, RenderSession session, string name)
+    /// <summary>What one size of the 3D view adds up to over its frames.</summary>
+    private sealed class Tally(int frames)
     {
-        var times = new List<double>(Measured);
+        public readonly List<double> Times = new(frames);
+        public double Game, Scene, Ui, Cpu, DrawingThread, Allocated;
+        public int DrawCalls, Triangles;
+    }
+
+    /// <summary>The current scene's frames, drawn at each of <paramref name="scales"/> in turn; a row for each.</summary>
+    private static Result[] MeasureCurrent(Runtime runtime, RenderSession session, string name, ReadOnlySpan<float> scales)
+    {
+        var tallies = new Tally[scales.Length];
+        for (var k = 0; k < tallies.Length; k++) tallies[k] = new Tally(Measured);
         var sw = new Stopwatch();
-        double game = 0, scene = 0, ui = 0;
         var process = Process.GetCurrentProcess();
-        var cpuAtStart = TimeSpan.Zero;
-        long drawingThreadAtStart = 0, allocatedAtStart = 0;
-        for (var i = 0; i < Warmup + Measured; i++)
+        for (var i = 0; i < (Warmup + Measured) * scales.Length; i++)
         {
-            if (i == Warmup)
-            {
-                process.Refresh();
-                cpuAtStart = process.TotalProcessorTime;
-                drawingThreadAtStart = ThreadRunNanoseconds();
-                allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-            }
+            var tally = tallies[i % scales.Length];
+            runtime.Screen.RenderScale = scales[i % scales.Length];
+            // The readings of the processor time allocate, so they stand outside the counted part of the frame.
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
+            var threadBefore = ThreadRunNanoseconds();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             runtime.Screen.Width = RL.GetScreenWidth();
             runtime.Screen.Height = RL.GetScreenHeight();
@@ -101,20 +104,32 @@ internal static class RenderBench
             session.Ui.Draw(runtime);
             var t2 = sw.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
-            if (i < Warmup) continue;
-            times.Add(sw.Elapsed.TotalMilliseconds);
-            game += t0; scene += t1 - t0; ui += t2 - t1;
+            var total = sw.Elapsed.TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            if (i < Warmup * scales.Length) continue;
+            var threadAfter = ThreadRunNanoseconds();
+            process.Refresh();
+            tally.Times.Add(total);
+            tally.Game += t0; tally.Scene += t1 - t0; tally.Ui += t2 - t1;
+            tally.Cpu += (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
+            tally.DrawingThread += threadBefore < 0 || threadAfter < 0 ? double.NaN : (threadAfter - threadBefore) / 1e6;
+            tally.Allocated += allocated;
+            tally.DrawCalls = session.Scene.DrawCalls;
+            tally.Triangles = session.Scene.Triangles;
         }
-        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart) / (double)Measured;
-        var drawingThread = (ThreadRunNanoseconds() - drawingThreadAtStart) / 1e6 / Measured;
-        process.Refresh();
-        var cpu = (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / Measured;
-        times.Sort();
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name}: mean game frame {game / Measured:0.00} ms, 3D {scene / Measured:0.00} ms, UI {ui / Measured:0.00} ms, " +
-            $"drawing thread {(drawingThread < 0 ? "?" : drawingThread.ToString("0.00", CultureInfo.InvariantCulture))} ms of processor time, " +
-            $"draw calls {session.Scene.DrawCalls}, triangles {session.Scene.Triangles}"));
-        return new Result(name, Percentile(times, 0.5), Percentile(times, 0.99), cpu, allocated);
+        var results = new Result[scales.Length];
+        for (var k = 0; k < scales.Length; k++)
+        {
+            var t = tallies[k];
+            var rowName = scales.Length == 1 ? name : string.Create(CultureInfo.InvariantCulture, $"{name}, 3D at {scales[k] * 100:0} %");
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {rowName}: mean game frame {t.Game / Measured:0.00} ms, 3D {t.Scene / Measured:0.00} ms, UI {t.Ui / Measured:0.00} ms, " +
+                $"drawing thread {(double.IsNaN(t.DrawingThread) ? "?" : (t.DrawingThread / Measured).ToString("0.00", CultureInfo.InvariantCulture))} ms of processor time, " +
+                $"draw calls {t.DrawCalls}, triangles {t.Triangles}"));
+            t.Times.Sort();
+            results[k] = new Result(rowName, Percentile(t.Times, 0.5), Percentile(t.Times, 0.99), t.Cpu / Measured, t.Allocated / Measured);
+        }
+        return results;
     }
 
     /// <summary>Processor time this thread has run, in nanoseconds (Linux); −1 where the system does not say.</summary>

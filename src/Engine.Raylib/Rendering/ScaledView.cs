@@ -35,9 +35,14 @@ internal sealed class ScaledView : IDisposable
     {
         RL.EndTextureMode();
         var texture = _target.Texture;
+        // The picture covers the screen: blending it with what lies below would only cost a read of every pixel.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // A render texture lies upside down for raylib's 2D drawing: its rows are read from the bottom.
         RL.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, screen.Width, screen.Height),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()

@@ -10,8 +10,12 @@ public static class RenderScale
     /// <summary>Left to the game: full size on a graphics card, <see cref="SoftwareDefault"/> without one.</summary>
     public const float Automatic = 0f;
 
-    /// <summary>What the game picks when the renderer is a software one: a little over half the pixels to shade.</summary>
-    public const float SoftwareDefault = 0.75f;
+    /// <summary>
+    /// What the game picks when the renderer is a software one: a quarter of the pixels to shade. (At three
+    /// quarters the stretch over the screen, a pass over every pixel of its own, takes back most of what the
+    /// smaller view saves.)
+    /// </summary>
+    public const float SoftwareDefault = 0.5f;
 
     /// <summary>The sizes the player can pick, largest first.</summary>
     public static ReadOnlySpan<float> Choices => [1f, 0.75f, 0.5f];

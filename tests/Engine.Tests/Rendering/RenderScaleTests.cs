@@ -8,11 +8,11 @@ public class RenderScaleTests
 
     // The renderer strings as drivers give them: Mesa's software renderers draw smaller, graphics cards at full size.
     [Theory]
-    [InlineData(Llvmpipe, 0.75f)]
-    [InlineData("softpipe", 0.75f)]
-    [InlineData("Mesa X11 swrast", 0.75f)]
-    [InlineData("Google SwiftShader", 0.75f)]
-    [InlineData("Microsoft Basic Render Driver / GDI Generic", 0.75f)]
+    [InlineData(Llvmpipe, 0.5f)]
+    [InlineData("softpipe", 0.5f)]
+    [InlineData("Mesa X11 swrast", 0.5f)]
+    [InlineData("Google SwiftShader", 0.5f)]
+    [InlineData("Microsoft Basic Render Driver / GDI Generic", 0.5f)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 1f)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", 1f)]
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.7, DRM 3.49)", 1f)]
@@ -47,7 +47,7 @@ public class RenderScaleTests
     [InlineData(0.5f, "", 0.5f)]
     [InlineData(1f, Llvmpipe, 1f)]
     [InlineData(0.5f, Llvmpipe, 0.5f)]
-    [InlineData(RenderScale.Automatic, Llvmpipe, 0.75f)]
+    [InlineData(RenderScale.Automatic, Llvmpipe, 0.5f)]
     public void The_players_choice_stands_over_the_games(float chosen, string renderer, float drawn) =>
         Assert.Equal(drawn, new ScreenInfo { Renderer = renderer, RenderScale = chosen }.EffectiveRenderScale);
 
@@ -59,7 +59,7 @@ public class RenderScaleTests
     [InlineData(0.5f, "", 1, 0.75f)]
     [InlineData(1f, "", 1, 1f)]
     [InlineData(RenderScale.Automatic, "", -1, 0.75f)]
-    [InlineData(RenderScale.Automatic, Llvmpipe, 1, 1f)]
+    [InlineData(RenderScale.Automatic, Llvmpipe, 1, 0.75f)]
     [InlineData(RenderScale.Automatic, Llvmpipe, -1, 0.5f)]
     public void Steps_go_through_the_sizes_in_order(float chosen, string renderer, int direction, float next) =>
         Assert.Equal(next, RenderScale.Step(chosen, direction, renderer));

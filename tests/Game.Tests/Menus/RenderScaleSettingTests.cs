@@ -12,8 +12,9 @@ public class RenderScaleSettingTests
 
     // (renderer, the presses, what the row shows after each, the value the file holds after the last)
     [Theory]
-    [InlineData(Llvmpipe, "Up,Up,Down,Down,Down", "100%,100%,75%,50%,50%", 0.5f)]
+    [InlineData(Llvmpipe, "Up,Up,Up,Down,Down,Down", "75%,100%,100%,75%,50%,50%", 0.5f)]
     [InlineData(Llvmpipe, "Down", "50%", 0.5f)]
+    [InlineData(Llvmpipe, "Up", "75%", 0.75f)]
     [InlineData(Card, "Down,Down,Up", "75%,50%,75%", 0.75f)]
     [InlineData(Card, "Up", "100%", 1f)]
     public void The_row_steps_through_the_three_sizes_saves_each_and_the_screen_takes_it(string renderer, string presses, string shown, float saved)
@@ -21,7 +22,7 @@ public class RenderScaleSettingTests
         using var w = GameWorld.Menus().Load("main").Load("main");
         w.Runtime.Screen.Renderer = renderer;
         w.Click("IcoSetup");
-        Assert.Equal(renderer == Llvmpipe ? "75%" : "100%", w.LabelText("RenderScaleValue"));
+        Assert.Equal(renderer == Llvmpipe ? "50%" : "100%", w.LabelText("RenderScaleValue"));
 
         var expected = shown.Split(',');
         var buttons = presses.Split(',');
@@ -48,10 +49,10 @@ public class RenderScaleSettingTests
     [InlineData("0.6", 0.5f, 0.5f)]
     [InlineData("0.8", 0.75f, 0.75f)]
     [InlineData("7", 1f, 1f)]
-    [InlineData("0", RenderScale.Automatic, 0.75f)]
-    [InlineData("-3", RenderScale.Automatic, 0.75f)]
-    [InlineData("1e39", RenderScale.Automatic, 0.75f)]
-    [InlineData("\"half\"", RenderScale.Automatic, 0.75f)]
+    [InlineData("0", RenderScale.Automatic, 0.5f)]
+    [InlineData("-3", RenderScale.Automatic, 0.5f)]
+    [InlineData("1e39", RenderScale.Automatic, 0.5f)]
+    [InlineData("\"half\"", RenderScale.Automatic, 0.5f)]
     public void A_stored_scale_is_taken_as_one_of_the_sizes(string inFile, float chosen, float drawn)
     {
         using var w = GameWorld.Menus().Load("main");
@@ -70,7 +71,7 @@ public class RenderScaleSettingTests
     {
         using var w = GameWorld.Menus().Load("main").Load("main");
         w.Runtime.Screen.Renderer = Llvmpipe;
-        Assert.Equal(0.75f, w.Runtime.Screen.EffectiveRenderScale);
+        Assert.Equal(0.5f, w.Runtime.Screen.EffectiveRenderScale);
         w.Click("IcoSetup");
         w.Click("VolumeDown"); // another setting saved: the size stays the game's to pick
         using var file = JsonDocument.Parse(File.ReadAllText(w.SaveFile));
@@ -79,12 +80,12 @@ public class RenderScaleSettingTests
 
     // The line under the rows says why the view starts smaller, in the game's language, and only when it does.
     [Theory]
-    [InlineData("English", Llvmpipe, "No graphics driver found: the 3D view starts at 75%.")]
-    [InlineData("Russian", Llvmpipe, "Видеодрайвер не найден: 3D-изображение по умолчанию 75%.")]
-    [InlineData("German", Llvmpipe, "Kein Grafiktreiber gefunden: Die 3D-Ansicht startet mit 75%.")]
-    [InlineData("Turkish", Llvmpipe, "Grafik sürücüsü bulunamadı: 3B görüntü 75% ile başlar.")]
-    [InlineData("Spanish", Llvmpipe, "No se encontró un controlador gráfico: la vista 3D empieza al 75%.")]
-    [InlineData("Japanese", Llvmpipe, "グラフィックドライバーが見つからないため、3D表示を75%にしています。")]
+    [InlineData("English", Llvmpipe, "No graphics driver found: the 3D view starts at 50%.")]
+    [InlineData("Russian", Llvmpipe, "Видеодрайвер не найден: 3D-изображение по умолчанию 50%.")]
+    [InlineData("German", Llvmpipe, "Kein Grafiktreiber gefunden: Die 3D-Ansicht startet mit 50%.")]
+    [InlineData("Turkish", Llvmpipe, "Grafik sürücüsü bulunamadı: 3B görüntü 50% ile başlar.")]
+    [InlineData("Spanish", Llvmpipe, "No se encontró un controlador gráfico: la vista 3D empieza al 50%.")]
+    [InlineData("Japanese", Llvmpipe, "グラフィックドライバーが見つからないため、3D表示を50%にしています。")]
     [InlineData("English", Card, "")]
     [InlineData("English", "", "")]
     public void The_settings_say_when_the_game_drew_the_view_smaller(string language, string renderer, string note)
