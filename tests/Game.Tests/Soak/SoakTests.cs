@@ -31,11 +31,11 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     /// <summary>Seconds of play per start scene where a player spends longer than the minute every scene gets.</summary>
     private static readonly Dictionary<string, float> LongerPlay = new(StringComparer.Ordinal)
     {
-        ["main"] = 240, ["game"] = 360, ["game3"] = 180, ["pregame"] = 90, ["chapters"] = 90, ["final"] = 90, ["badend"] = 90,
+        ["main"] = 240, ["game"] = 360, ["game2"] = 360, ["game3"] = 180, ["pregame"] = 90, ["chapters"] = 90, ["final"] = 90, ["final2"] = 90, ["badend"] = 90,
     };
 
     /// <summary>Parts played in long frames (a machine that stalls): scene and seconds at 0.3 s a frame.</summary>
-    private static readonly (string Scene, float Seconds)[] LongFrames = [("game", 300), ("main", 120), ("game3", 120), ("testroom-granny", 60)];
+    private static readonly (string Scene, float Seconds)[] LongFrames = [("game", 300), ("game2", 300), ("main", 120), ("game3", 120), ("testroom-granny", 60)];
 
     public static TheoryData<string, float, float> Parts()
     {
@@ -72,9 +72,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
                          $"({string.Join(", ", player.ScenesSeen.Order(StringComparer.Ordinal))}), wall {wall.Elapsed.TotalSeconds:0.0} s, " +
                          $"resident {residentAtStart >> 20} → {SoakPlayer.ResidentBytes() >> 20} MiB, heap after loads {string.Join(" ", player.HeapAfterLoads.Select(h => $"{h.Scene}:{h.Bytes >> 20}"))} MiB");
         var replay = $"seed {seed} (replay: {SeedVariable}={BaseSeed}); last actions:\n  {string.Join("\n  ", player.LastActions)}";
-        // Scenes the build list names that are not built yet (the chapter-2 levels) answer their buttons with an
-        // error line of their own; anything else is a fault.
-        var errors = player.Errors.Where(e => !NotBuiltYet(rt, e)).ToList();
+        var errors = player.Errors;
         Assert.True(errors.Count == 0, $"{errors.Count} error lines, the first: {string.Join("\n", errors.Take(5))}\n{replay}");
         // A leak raises the floor: what a scene holds at its lightest in the later half of its loads against the
         // earlier half (the first load is left out: it fills caches). A worker still finishing a grid for the
@@ -88,9 +86,6 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
                 $"memory grows across loads of a scene: {(later - earlier) >> 20} MiB more at its lightest later on; after each load {string.Join(", ", loads.Select(b => b >> 20))} MiB\n{replay}");
         }
     }
-
-    private static bool NotBuiltYet(Runtime rt, string error) =>
-        Creakhouse.Game.Menus.BuildList.Names.Any(n => rt.Scenes.IndexOf(n) < 0 && error.Contains($"scene '{n}' is not in the build list", StringComparison.Ordinal));
 
     // The same number for a scene's name in every process (string hashes differ between runs).
     private static int StableHash(string s)
