@@ -90,9 +90,28 @@ public static class ReplayRun
         var scene = file.Value(RunSections.Run, RunSections.EndScene) ?? "";
         if (end.Scene != scene) return $"the run went to '{Said(scene)}' and the replay to '{Said(end.Scene)}'";
         if (SharedState.FirstDifference(file.Section(RunSections.End), end.Shared) is { } state) return $"at the end, {state}";
-        if ((file.Value(RunSections.Run, RunSections.ProgressAtEnd) ?? "") != end.Progress) return "at the end, the progress file differs";
+        if (!SameProgress(file.Value(RunSections.Run, RunSections.ProgressAtEnd) ?? "", end.Progress)) return "at the end, the progress file differs";
         if (file.EndDraws != end.Draws) return $"the run drew {file.EndDraws} random numbers and the replay {end.Draws}";
         return null;
+    }
+
+    // A setting saved during the run is saved in the replay with the viewer's own volume, brightness and the like
+    // beside it: those rows are the viewer's and say nothing of whether the replay played the run.
+    private static bool SameProgress(string run, string replayed)
+    {
+        if (run == replayed) return true;
+        try
+        {
+            if (System.Text.Json.Nodes.JsonNode.Parse(run) is not System.Text.Json.Nodes.JsonObject a
+                || System.Text.Json.Nodes.JsonNode.Parse(replayed) is not System.Text.Json.Nodes.JsonObject b) return false;
+            foreach (var key in SharedState.ViewersOwnSettings)
+            {
+                a.Remove(key);
+                b.Remove(key);
+            }
+            return System.Text.Json.Nodes.JsonNode.DeepEquals(a, b);
+        }
+        catch (System.Text.Json.JsonException) { return false; }
     }
 
     private static string Said(string? scene) => string.IsNullOrEmpty(scene) ? "(stayed in the level)" : scene;

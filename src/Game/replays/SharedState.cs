@@ -14,6 +14,11 @@ namespace Creakhouse.Game.Replays;
 /// </summary>
 public static class SharedState
 {
+    /// <summary>The settings that are the viewer's own: a replay plays with the viewer's, never the run's. They are
+    /// also the keys of the progress file that hold them.</summary>
+    public static readonly string[] ViewersOwnSettings = [nameof(DesktopSettings.MasterVolume), nameof(DesktopSettings.Brightness),
+        nameof(DesktopSettings.FullScreen), nameof(DesktopSettings.RenderScale), nameof(DesktopSettings.RecordReplays)];
+
     private static readonly FieldInfo[] Fields = Find();
 
     public static List<KeyValuePair<string, string>> Capture()
@@ -49,8 +54,7 @@ public static class SharedState
     private static FieldInfo[] Find()
     {
         Type[] viewers = [typeof(VariblesGlobalText), typeof(DeploymentSettings)];
-        string[] viewersOwn = [nameof(DesktopSettings.MasterVolume), nameof(DesktopSettings.Brightness), nameof(DesktopSettings.FullScreen),
-            nameof(DesktopSettings.RenderScale), nameof(DesktopSettings.RecordReplays)];
+        var viewersOwn = ViewersOwnSettings;
         return typeof(SharedState).Assembly.GetTypes()
             .Where(t => !t.IsGenericTypeDefinition && t.GetCustomAttribute<System.Runtime.CompilerServices.CompilerGeneratedAttribute>() == null
                         && Array.IndexOf(viewers, t) < 0)

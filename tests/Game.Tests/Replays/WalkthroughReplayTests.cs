@@ -30,11 +30,15 @@ public sealed class WalkthroughReplayTests : IDisposable
     }
 
     /// <summary>
-    /// The run chooses keys on the controls page and plays on them; the viewer has other keys of their own. The
-    /// replay plays with the run's keys and gets the viewer's back when it closes.
+    /// The run chooses keys on the controls page (which saves the settings) and plays on them; the viewer has other
+    /// keys, or a volume or brightness of their own. The replay plays with the run's keys, keeps the viewer's own
+    /// volume and brightness, ends as the run did, and gives the viewer everything back when it closes.
     /// </summary>
-    [Fact]
-    public void A_run_in_which_the_player_chose_other_walking_keys_replays_to_the_same_end()
+    [Theory]
+    [InlineData("KeyWalkForward", "\"K\"")]
+    [InlineData("MasterVolume", "0.3")]
+    [InlineData("Brightness", "1.4")]
+    public void A_run_in_which_the_player_chose_other_walking_keys_replays_to_the_same_end(string viewersKey, string viewersValue)
     {
         var (scripted, replays, data) = _runs.Script("player-rebind-walk.txt");
         var replay = Assert.Single(replays);
@@ -42,7 +46,8 @@ public sealed class WalkthroughReplayTests : IDisposable
         var viewers = Path.Combine(_runs.Folder("replay"), "store");
         Directory.CreateDirectory(viewers);
         var own = System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(Path.Combine(data, "store", "save.txt.json")),
-            "\"KeyWalkForward\"\\s*:\\s*\"[^\"]*\"", "\"KeyWalkForward\":\"K\"");
+            $"\"{viewersKey}\"\\s*:\\s*[^,}}]+", $"\"{viewersKey}\":{viewersValue}");
+        Assert.Contains($"\"{viewersKey}\":{viewersValue}", own);
         File.WriteAllText(Path.Combine(viewers, "save.txt.json"), own);
 
         ReplaysToTheScriptsEnd(scripted, replay, data);
