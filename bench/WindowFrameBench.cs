@@ -6,7 +6,7 @@ namespace Creakhouse.Bench;
 
 /// <summary>
 /// A whole frame in the window, as the player's machine runs it: the game's frame, the 3D view and the interface
-/// drawn, the buffers swapped (vsync off), in chapter 1 twenty seconds in and in the main menu. What it shows is
+/// drawn, the buffers swapped (vsync off), in chapter 1 twenty seconds in and in the main menu, with the 3D view at full size and at half. What it shows is
 /// the memory a drawn frame takes (the goal is none); its time depends on the renderer (under Xvfb, Mesa's
 /// software one: `--bench-render` measures that against an empty frame). It needs a display: without one
 /// <see cref="Program"/> leaves it out and says so.
@@ -23,6 +23,10 @@ public class WindowFrameBench
     [Params("game", "main")]
     public string Scene { get; set; } = "game";
 
+    /// <summary>The 3D view's size: full, and the smaller picture stretched over the window.</summary>
+    [Params(1f, 0.5f)]
+    public float RenderScale { get; set; } = 1f;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -33,6 +37,7 @@ public class WindowFrameBench
         _window = NativeWindow.Open(new RaylibHostOptions { VSync = false, BenchRender = true }, Console.Error)
                   ?? throw new InvalidOperationException("no window could be opened");
         _session = new RenderSession(_runtime.Log);
+        _runtime.Screen.RenderScale = RenderScale;
         VariblesGlobal.GameMode = 1;
         _runtime.LoadSceneNow(Scene);
         // Past the opening and into steady state, every frame drawn (fonts and layouts made, uploads done).
