@@ -6,7 +6,7 @@ namespace Creakhouse.Bench;
 
 /// <summary>
 /// A whole frame in the window, as the player's machine runs it: the game's frame, the 3D view and the interface
-/// drawn, the buffers swapped (vsync off), in chapter 1 twenty seconds in and in the main menu, with the 3D view at full size and at half. What it shows is
+/// drawn, the buffers swapped (vsync off), in chapter 1 and chapter 2 forty seconds in (the yard well past its fly-over) and in the main menu, with the 3D view at full size and at half. What it shows is
 /// the memory a drawn frame takes (the goal is none); its time depends on the renderer (under Xvfb, Mesa's
 /// software one: `--bench-render` measures that against an empty frame). It needs a display: without one
 /// <see cref="Program"/> leaves it out and says so.
@@ -20,7 +20,7 @@ public class WindowFrameBench
     private NativeWindow? _window;
     private RenderSession? _session;
 
-    [Params("game", "main")]
+    [Params("game", "game2", "main")]
     public string Scene { get; set; } = "game";
 
     /// <summary>The 3D view's size: full, and the smaller picture stretched over the window.</summary>
@@ -40,8 +40,9 @@ public class WindowFrameBench
         _runtime.Screen.RenderScale = RenderScale;
         VariblesGlobal.GameMode = 1;
         _runtime.LoadSceneNow(Scene);
-        // Past the opening and into steady state, every frame drawn (fonts and layouts made, uploads done).
-        for (var i = 0; i < 60 * 20; i++) Frame();
+        // Past the opening and into steady state, every frame drawn (fonts and layouts made, uploads done; in the
+        // yard the first captions and the dog's first bark come in the half minute after its fly-over).
+        for (var i = 0; i < 60 * 40; i++) Frame();
     }
 
     [Benchmark]
