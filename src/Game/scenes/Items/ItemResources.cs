@@ -95,7 +95,7 @@ public static class ItemResources
     [Resource(BankaEnergy.IconPath)]
     public static SceneObject DrinkIcon(Scene s)
     {
-        var icon = PlayerHud.Icon(s, null, BankaEnergy.IconName, new Vector2(-110, 620), 110f, "drink", "E",
+        var icon = PlayerHud.Icon(s, null, BankaEnergy.IconName, new Vector2(-110, 620), 110f, "drink", Game.Player.BoundAction.Drink,
             color: new Color(0.3f, 0.9f, 0.4f, 0.7f));
         var label = UiBuilder.Label(icon, IcoBankaEnergy.LabelName, "0", UiAnchors.TopLeft, new Vector2(8, -8), new Vector2(44, 36), 28f);
         label.Get<UiLabel>()!.RaycastTarget = false;

@@ -37,7 +37,7 @@ public static class HudResources
     public static SceneObject IcoShowMe(Scene scene)
     {
         // Where the crouch toggle stands, which is put away while the player hides.
-        var button = PlayerHud.Icon(scene, null, "icoShowMe", PlayerHud.CrouchPosition, 120f, "eye", "H");
+        var button = PlayerHud.Icon(scene, null, "icoShowMe", PlayerHud.CrouchPosition, 120f, "eye", BoundAction.LeaveHiding);
         button.Add<ShowMe>();
         button.Get<UiButton>()!.Bind(button, nameof(ShowMe.ShowMePls));
         return button;

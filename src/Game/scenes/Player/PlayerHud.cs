@@ -40,16 +40,16 @@ public static class PlayerHud
         jump.Add<UiButton>();
         jump.Add<FixedButton>();
 
-        var drop = Icon(canvas, "IcoDropDown", new Vector2(-110, 200), 120f, "drop", "Q");
+        var drop = Icon(canvas, "IcoDropDown", new Vector2(-110, 200), 120f, "drop", BoundAction.Drop);
         var dropBehaviour = drop.Add<IcoDropDown>();
         drop.Get<UiButton>()!.Bind(drop, nameof(dropBehaviour.ClickIco));
 
         var crouch = UiBuilder.Widget(canvas, "icoDownUp", UiAnchors.BottomRight, CrouchPosition, new Vector2(110, 110));
         crouch.Add<IcoDown>();
-        Icon(crouch, "IcoDown", Vector2.Zero, 110f, "crouch", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanDown));
-        Icon(crouch, "IcoUp", Vector2.Zero, 110f, "stand", "C", UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanUp));
+        Icon(crouch, "IcoDown", Vector2.Zero, 110f, "crouch", BoundAction.Crouch, UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanDown));
+        Icon(crouch, "IcoUp", Vector2.Zero, 110f, "stand", BoundAction.Crouch, UiAnchors.Center).Get<UiButton>()!.Bind(crouch, nameof(IcoDown.HumanUp));
 
-        Icon(canvas, "IcoShoot", new Vector2(-110, 480), 120f, "bolt", "F", color: new Color(1f, 0.9f, 0.3f, 0.7f));
+        Icon(canvas, "IcoShoot", new Vector2(-110, 480), 120f, "bolt", BoundAction.Fire, color: new Color(1f, 0.9f, 0.3f, 0.7f));
         var bullet = UiBuilder.Image(canvas, "IcoBullet", UiAnchors.BottomRight, new Vector2(-250, 480), new Vector2(120, 64),
             new Color(0.2f, 0.6f, 1f, 0.6f), "battery", raycastTarget: false);
         Passive(UiBuilder.Label(bullet, "IcoBulletText", "0", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 34f));
@@ -105,13 +105,17 @@ public static class PlayerHud
         box.Add<Captions>();
     }
 
-    /// <summary>A round, translucent icon button with its desktop key in a corner.</summary>
-    public static SceneObject Icon(SceneObject parent, string name, Vector2 position, float size, string sprite, string key,
+    /// <summary>The dark chip under an icon's key, and the key's letters on it.</summary>
+    public static readonly Color KeyChipColor = new(0.06f, 0.05f, 0.04f, 0.78f);
+    public static readonly Color KeyTextColor = new(0.96f, 0.93f, 0.86f);
+
+    /// <summary>A round, translucent icon button with the key of its action in a corner.</summary>
+    public static SceneObject Icon(SceneObject parent, string name, Vector2 position, float size, string sprite, BoundAction action,
         UiAnchors? anchors = null, Color? color = null) =>
-        Icon(parent.Scene, parent, name, position, size, sprite, key, anchors, color);
+        Icon(parent.Scene, parent, name, position, size, sprite, action, anchors, color);
 
     /// <summary>An icon button under <paramref name="parent"/>, or at the scene's root for a resource.</summary>
-    public static SceneObject Icon(Scene scene, SceneObject? parent, string name, Vector2 position, float size, string sprite, string key,
+    public static SceneObject Icon(Scene scene, SceneObject? parent, string name, Vector2 position, float size, string sprite, BoundAction action,
         UiAnchors? anchors = null, Color? color = null)
     {
         var icon = parent != null
@@ -124,8 +128,11 @@ public static class PlayerHud
             i.CornerRadius = size * 0.5f;
         });
         icon.Add<UiButton>();
-        Passive(UiBuilder.Label(icon, name + "Key", key, UiAnchors.BottomRight, new Vector2(-14, 14), new Vector2(28, 28), 20f,
-            new Color(0f, 0f, 0f, 0.8f)));
+        var chip = UiBuilder.Image(icon, name + "KeyChip", UiAnchors.BottomRight, new Vector2(-14, 14), new Vector2(IconKeyLabel.ChipWidth, 28),
+            KeyChipColor, raycastTarget: false);
+        chip.Get<UiImage>()!.CornerRadius = 6f;
+        Passive(UiBuilder.Label(chip, name + "Key", "", UiAnchors.Stretch, Vector2.Zero, Vector2.Zero, 20f, KeyTextColor));
+        chip.Add<IconKeyLabel>(k => k.Action = action);
         return icon;
     }
 
