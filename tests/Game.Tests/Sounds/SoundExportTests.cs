@@ -97,7 +97,7 @@ public class SoundExportTests(ExportedSounds export)
     [MemberData(nameof(HeardForTheirBody))]
     public void Sounds_heard_for_their_click_or_body_carry_on_a_small_speaker(string name)
     {
-        var share = Spectrum.ShareBelow(export.Read(export.Base(name)));
+        var share = LowEnergy.ShareBelow(export.Read(export.Base(name)));
         Assert.InRange(share, 0f, SoundMeasurement.LowShareLimit);
     }
 }

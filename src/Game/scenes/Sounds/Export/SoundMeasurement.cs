@@ -69,6 +69,6 @@ public sealed record SoundMeasurement(
         // Only steps are judged by it (and comparing every pair of the long sounds' plays is slow).
         var alike = category == SoundCategory.Steps ? MostAlike(plays) : float.NaN;
         return new SoundMeasurement(name, category, volume, loop, SoundLevels.MeasureDb(samples, volume),
-            Loudness.Db(Loudness.Peak(samples) * volume), Spectrum.ShareBelow(samples), Engine.Audio.Analysis.Cuts.Find(samples), alike);
+            Loudness.Db(Loudness.Peak(samples) * volume), LowEnergy.ShareBelow(samples), Engine.Audio.Analysis.Cuts.Find(samples), alike);
     }
 }

@@ -3,7 +3,7 @@ using Creakhouse.Engine.Audio.Synthesis;
 namespace Creakhouse.Engine.Audio.Analysis;
 
 /// <summary>Where a sound's energy lies in pitch.</summary>
-public static class Spectrum
+public static class LowEnergy
 {
     /// <summary>Small speakers play little below this.</summary>
     public const float SmallSpeakerHz = 150f;
