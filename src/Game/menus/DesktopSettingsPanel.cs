@@ -6,7 +6,7 @@ namespace Creakhouse.Game.Menus;
 
 /// <summary>
 /// The desktop rows of the settings panel: each button changes one setting, shows it, and saves at once.
-/// A new language refills the text table now; in the main menu the menu is rebuilt in it.
+/// A new language refills the text table now and relabels the level's screens; in the main menu the menu is rebuilt in it.
 /// </summary>
 public sealed class DesktopSettingsPanel : Behaviour
 {
@@ -70,6 +70,7 @@ public sealed class DesktopSettingsPanel : Behaviour
         VariblesGlobalText.Fill(next);
         DesktopSettings.Commit(Runtime);
         ShowAll();
+        LanguageLabel.RelabelAll(Scene);
         if (Scene.Name == "main") Runtime.LoadScene("main");
     }
 

@@ -48,6 +48,15 @@ public static class MenuKit
         return o.Add(new UiLabel { Text = text, FontSize = fontSize, Color = color ?? MenuStyle.Text, Alignment = alignment, BestFit = true });
     }
 
+    /// <summary>A label whose words follow the language when it is changed while the label is in the scene.</summary>
+    public static UiLabel Label(SceneObject parent, string name, Func<string> words, UiRectSpec r, float fontSize,
+        Color? color = null, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var label = Label(parent, name, words() ?? "", r, fontSize, color, alignment);
+        label.Object.Add(new Game.Menus.LanguageLabel(words));
+        return label;
+    }
+
     /// <summary>A framed panel: a red edge under a near-black fill.</summary>
     public static SceneObject Panel(SceneObject parent, string name, UiRectSpec r)
     {
@@ -67,6 +76,15 @@ public static class MenuKit
         o.Add(new UiButton()).Bind(target, method);
         Image(o, name + "Face", UiRectSpec.Fill(2), strong ? MenuStyle.ButtonStrong : MenuStyle.Button, MenuStyle.CornerRadius);
         Label(o, labelName ?? name + "Text", caption, UiRectSpec.Fill(6), fontSize);
+        return o;
+    }
+
+    /// <summary>A button whose caption follows the language when it is changed while the button is in the scene.</summary>
+    public static SceneObject Button(SceneObject parent, string name, UiRectSpec r, Func<string> caption, SceneObject target, string method,
+        float fontSize, string? labelName = null, bool strong = false)
+    {
+        var o = Button(parent, name, r, caption() ?? "", target, method, fontSize, labelName, strong);
+        o.FindChild(labelName ?? name + "Text")!.Add(new Game.Menus.LanguageLabel(caption));
         return o;
     }
 }
