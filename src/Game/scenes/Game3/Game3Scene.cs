@@ -49,7 +49,7 @@ public static class Game3Scene
         var gameController = scene.CreateObject("GameController").Add(new GameController());
         scene.CreateObject("TextTable").Add(new VariblesGlobalText());
         Hud(scene, walker, bench, character, gameController);
-        LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"));
+        LevelMenus.AddTo(scene, scene.FindIncludingInactive("Canvas"), Creakhouse.Game.Menus.ControlsScheme.Walker);
     }
 
     private static void Dawn(Scene scene)

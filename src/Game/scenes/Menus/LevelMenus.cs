@@ -11,10 +11,10 @@ namespace Creakhouse.Game.Scenes.Menus;
 /// </summary>
 public static class LevelMenus
 {
-    /// <summary>The menus of a level; with <paramref name="chapterCanvas"/> those of a chapter. Returns the settings icon, if any.</summary>
-    public static SceneObject? AddTo(Scene scene, SceneObject? chapterCanvas = null)
+    /// <summary>The menus of a level; with <paramref name="chapterCanvas"/> those of a chapter; <paramref name="scheme"/> says whose keys the pause menu lists. Returns the settings icon, if any.</summary>
+    public static SceneObject? AddTo(Scene scene, SceneObject? chapterCanvas = null, ControlsScheme scheme = ControlsScheme.FirstPerson)
     {
-        PauseOverlay.AddTo(scene);
+        PauseOverlay.AddTo(scene, scheme);
         SceneObject? icon = null;
         if (chapterCanvas != null)
         {

@@ -8,25 +8,28 @@ public static class PauseOverlay
 {
     public const int SortOrder = 50;
 
-    public static SceneObject AddTo(Scene scene)
+    public static SceneObject AddTo(Scene scene, ControlsScheme scheme = ControlsScheme.FirstPerson)
     {
         var canvas = MenuKit.Canvas(scene, "PauseCanvas", CanvasScaling.ScaleWithScreenSize, SortOrder);
         var root = MenuKit.Dimmer(canvas, "PanelPause");
-        var panel = MenuKit.Panel(root, "PauseFrame", UiRectSpec.Centered(0, 0, 420, 530));
-        MenuKit.Label(panel, "TextPaused", () => MenuTexts.Get(MenuText.Paused), UiRectSpec.Centered(0, 215, 360, 60), 40, MenuStyle.Title);
-        var top = 135f;
+        // Six buttons, or five where there are no notes: the frame fits them.
+        var height = scheme == ControlsScheme.FirstPerson ? 530f : 464f;
+        var panel = MenuKit.Panel(root, "PauseFrame", UiRectSpec.Centered(0, 0, 420, height));
+        MenuKit.Label(panel, "TextPaused", () => MenuTexts.Get(MenuText.Paused), UiRectSpec.Centered(0, height / 2 - 50, 360, 60), 40, MenuStyle.Title);
+        var top = height / 2 - 130;
         void Row(string name, Func<string> caption, string method, bool strong = false)
         {
             MenuKit.Button(panel, name, UiRectSpec.Centered(0, top, 320, 54), caption, canvas, method, 26, strong: strong);
             top -= 66;
         }
         Row("ButtonResume", () => MenuTexts.Get(MenuText.Resume), nameof(PauseMenu.Resume), strong: true);
-        Row("ButtonPauseNotes", () => Creakhouse.Game.Player.HudTexts.Get(Creakhouse.Game.Player.HudText.NotesTitle), nameof(PausePages.ShowNotes));
+        if (scheme == ControlsScheme.FirstPerson)
+            Row("ButtonPauseNotes", () => Creakhouse.Game.Player.HudTexts.Get(Creakhouse.Game.Player.HudText.NotesTitle), nameof(PausePages.ShowNotes));
         Row("ButtonPauseControls", () => Creakhouse.Game.Player.HudTexts.Get(Creakhouse.Game.Player.HudText.ControlsTitle), nameof(PausePages.ShowControls));
         Row("ButtonPauseSettings", () => VariblesGlobalText.Text26, nameof(PauseMenu.OpenSettings));
         Row("ButtonPauseMainMenu", () => VariblesGlobalText.Text31, nameof(PauseMenu.MainMenu));
         Row("ButtonQuit", () => MenuTexts.Get(MenuText.Quit), nameof(PauseMenu.QuitGame));
-        PausePageBuilder.AddTo(canvas, root);
+        PausePageBuilder.AddTo(canvas, root, scheme);
         // Added last: outside a scene build a behaviour is created at once, and it hides its panel then.
         canvas.Add(new PauseMenu { PanelPause = root, SettingsParent = canvas });
         return canvas;

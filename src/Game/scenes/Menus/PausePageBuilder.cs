@@ -4,15 +4,18 @@ using Creakhouse.Game.Player;
 
 namespace Creakhouse.Game.Scenes.Menus;
 
-/// <summary>The notes page and the controls page of the pause overlay, both hidden until the pause menu opens one.</summary>
+/// <summary>
+/// The notes page and the controls page of the pause overlay, both hidden until the pause menu opens one. The walk
+/// on the road has no notes (nothing is found there), and its controls page lists the walker's keys.
+/// </summary>
 public static class PausePageBuilder
 {
     /// <summary>Builds both pages under the overlay's canvas and the behaviour that shows them.</summary>
-    public static PausePages AddTo(SceneObject canvas, SceneObject pausePanel)
+    public static PausePages AddTo(SceneObject canvas, SceneObject pausePanel, ControlsScheme scheme = ControlsScheme.FirstPerson)
     {
         var pages = new PausePages { PausePanel = pausePanel };
-        Notes(canvas, pages);
-        Controls(canvas, pages);
+        if (scheme == ControlsScheme.FirstPerson) Notes(canvas, pages);
+        Controls(canvas, pages, scheme);
         canvas.Add(pages);
         return pages;
     }
@@ -40,7 +43,7 @@ public static class PausePageBuilder
         pages.NotesPanel = root;
     }
 
-    private static void Controls(SceneObject canvas, PausePages pages)
+    private static void Controls(SceneObject canvas, PausePages pages, ControlsScheme scheme)
     {
         var root = MenuKit.Dimmer(canvas, "PanelControls");
         var panel = MenuKit.Panel(root, "ControlsFrame", UiRectSpec.Centered(0, 0, 960, 690));
@@ -77,8 +80,13 @@ public static class PausePageBuilder
                 pad == Key.None ? () => HudTexts.Get(HudText.PadLeftStick) : () => Label(pad), "Rebind" + a, a);
         }
         foreach (var a in KeyBindings.Actions.Where(KeyBindings.IsWalking)) Bound("Controls" + a, a);
-        Row("ControlsLook", HudText.ActionLook, () => HudTexts.Get(HudText.KeysLook), () => HudTexts.Get(HudText.PadRightStick));
-        foreach (var a in KeyBindings.Actions.Where(a => !KeyBindings.IsWalking(a))) Bound("Controls" + RowName(a), a);
+        if (scheme == ControlsScheme.Walker)
+            foreach (var row in WalkerControlRows.All()) Row(row.Name, row.Action, () => row.Keys, () => row.Pad);
+        else
+        {
+            Row("ControlsLook", HudText.ActionLook, () => HudTexts.Get(HudText.KeysLook), () => HudTexts.Get(HudText.PadRightStick));
+            foreach (var a in KeyBindings.Actions.Where(a => !KeyBindings.IsWalking(a))) Bound("Controls" + RowName(a), a);
+        }
         Row("ControlsPause", HudText.ActionPause, () => "Esc", () => "Start");
         Row("ControlsFullScreen", HudText.ActionFullScreen, () => "F11 / Alt+Enter", () => "—");
         pages.ControlsMessage = MenuKit.Label(panel, "ControlsMessage", "", UiRectSpec.Centered(0, -272, 900, 32), 20, MenuStyle.Text);
