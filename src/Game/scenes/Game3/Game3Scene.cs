@@ -206,8 +206,6 @@ public static class Game3Scene
         // Left of the settings cog that every level has in its top right corner.
         var menu = UiBuilder.Button(canvas, "ButtonMainMenu", VariblesGlobalText.Text31, null, null, UiAnchors.TopRight,
             new Vector2(-100, -24), new Vector2(260, 64));
-        // Its words follow a language chosen in the settings while walking.
-        menu.FindChild("Text")!.Add(new Creakhouse.Game.Menus.LanguageLabel(() => VariblesGlobalText.Text31));
         var slow = UiBuilder.Button(canvas, "ButtonSlowMotion", "x0.2", gameController.Object, nameof(GameController.ToggleSlowMotion),
             UiAnchors.TopRight, new Vector2(-100, -100), new Vector2(120, 64));
 

@@ -26,8 +26,12 @@ public static class PauseOverlay
         if (scheme == ControlsScheme.FirstPerson)
             Row("ButtonPauseNotes", () => Creakhouse.Game.Player.HudTexts.Get(Creakhouse.Game.Player.HudText.NotesTitle), nameof(PausePages.ShowNotes));
         Row("ButtonPauseControls", () => Creakhouse.Game.Player.HudTexts.Get(Creakhouse.Game.Player.HudText.ControlsTitle), nameof(PausePages.ShowControls));
-        Row("ButtonPauseSettings", () => VariblesGlobalText.Text26, nameof(PauseMenu.OpenSettings));
-        Row("ButtonPauseMainMenu", () => VariblesGlobalText.Text31, nameof(PauseMenu.MainMenu));
+        // The text table's words keep the text they had when the button was made, as every label set from a slot
+        // does, until the next scene load; our own words follow a language chosen in the settings at once.
+        var settingsWords = VariblesGlobalText.Text26;
+        var mainMenuWords = VariblesGlobalText.Text31;
+        Row("ButtonPauseSettings", () => settingsWords, nameof(PauseMenu.OpenSettings));
+        Row("ButtonPauseMainMenu", () => mainMenuWords, nameof(PauseMenu.MainMenu));
         Row("ButtonQuit", () => MenuTexts.Get(MenuText.Quit), nameof(PauseMenu.QuitGame));
         PausePageBuilder.AddTo(canvas, root, scheme);
         // Added last: outside a scene build a behaviour is created at once, and it hides its panel then.

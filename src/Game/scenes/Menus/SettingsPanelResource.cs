@@ -20,7 +20,7 @@ public static class SettingsPanelResource
         var desktop = root.Add(new DesktopSettingsPanel());
         MenuKit.Dimmer(root, "PanelSetupDimmer");
         var panel = MenuKit.Panel(root, "PanelSetupFrame", UiRectSpec.Centered(0, 0, 700, 700));
-        MenuKit.Label(panel, "TextSetupTitle", () => VariblesGlobalText.Text26, UiRectSpec.Centered(0, 312, 600, 56), 38, MenuStyle.Title);
+        MenuKit.Label(panel, "TextSetupTitle", VariblesGlobalText.Text26, UiRectSpec.Centered(0, 312, 600, 56), 38, MenuStyle.Title);
 
         // Eleven rows of 42 between the title and the buttons, and a short line under them when there is one to say.
         const float rowStep = 47f, rowHeight = 42f;
@@ -43,7 +43,7 @@ public static class SettingsPanelResource
         }
 
         // The sensitivity row keeps the names the panel's behaviour looks up.
-        MenuKit.Label(panel, "TextTitleSens", () => VariblesGlobalText.Text24, UiRectSpec.Centered(-150, y, 320, rowHeight), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
+        MenuKit.Label(panel, "TextTitleSens", VariblesGlobalText.Text24, UiRectSpec.Centered(-150, y, 320, rowHeight), 26, MenuStyle.Text, TextAnchor.MiddleLeft);
         MenuKit.Button(panel, "ButtonSensMinus", UiRectSpec.Centered(70, y, 56, rowHeight), "-", root, nameof(PanelSetup.SensMinus), 30);
         MenuKit.Label(panel, "TextSensitivity", "", UiRectSpec.Centered(170, y, 130, rowHeight), 26, MenuStyle.Text);
         MenuKit.Button(panel, "ButtonSensPlus", UiRectSpec.Centered(270, y, 56, rowHeight), "+", root, nameof(PanelSetup.SensPlus), 30);
@@ -61,7 +61,7 @@ public static class SettingsPanelResource
 
         desktop.RenderScaleNote = MenuKit.Label(panel, "RenderScaleNote", "", UiRectSpec.Centered(0, y + rowStep - 40f, 620, 24), 18, MenuStyle.Text);
 
-        MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -300, 280, 56), () => VariblesGlobalText.Text31, root,
+        MenuKit.Button(panel, "ButtonMainMenu", UiRectSpec.Centered(-150, -300, 280, 56), VariblesGlobalText.Text31, root,
             nameof(PanelSetup.ButtonMainMenu), 26);
         MenuKit.Button(panel, "ButtonCloseSetup", UiRectSpec.Centered(150, -300, 280, 56), () => MenuTexts.Get(MenuText.Close), root,
             nameof(PanelSetup.CloseSetup), 26, strong: true);
