@@ -5,7 +5,7 @@ namespace Creakhouse.Engine.Automation;
 
 /// <summary>
 /// Reads the value at an expectation path of a script (<c>scene</c>, <c>globals.FIELD</c>, <c>texts.SLOT</c>,
-/// <c>save.KEY</c>, <c>object.NAME.active|x|y|z|text</c>, <c>CLASS.FIELD</c>, <c>log</c>) as text. An unknown
+/// <c>save.KEY</c>, <c>object.NAME.active|drawn|x|y|z|text</c>, <c>CLASS.FIELD</c>, <c>log</c>) as text. An unknown
 /// path or a missing object throws <see cref="KeyNotFoundException"/> with what is missing.
 /// </summary>
 public sealed class ExpectPaths(Runtime runtime, AutomationHooks hooks)
@@ -56,6 +56,9 @@ public sealed class ExpectPaths(Runtime runtime, AutomationHooks hooks)
         var obj = runtime.Scene.Find(name) ?? runtime.Scene.FindIncludingInactive(name);
         if (what == "active") return obj is { ActiveInHierarchy: true } ? "true" : "false";
         if (obj == null) throw new KeyNotFoundException($"no object '{name}'");
+        // Drawn: on screen as far as the scene goes (active, with its picture or text switched on).
+        if (what == "drawn")
+            return obj.ActiveInHierarchy && (obj.Get<UI.UiImage>() is { Enabled: true } || obj.Get<UI.UiLabel>() is { Enabled: true }) ? "true" : "false";
         if (what == "text")
             return obj.Get<UI.UiLabel>()?.Text ?? throw new KeyNotFoundException($"'{name}' shows no text");
         var p = obj.Transform.Position;
@@ -64,7 +67,7 @@ public sealed class ExpectPaths(Runtime runtime, AutomationHooks hooks)
             "x" => AutomationValues.Format(p.X),
             "y" => AutomationValues.Format(p.Y),
             "z" => AutomationValues.Format(p.Z),
-            _ => throw new KeyNotFoundException($"objects have active, x, y, z and text, not '{what}'"),
+            _ => throw new KeyNotFoundException($"objects have active, drawn, x, y, z and text, not '{what}'"),
         };
     }
 

@@ -36,6 +36,7 @@ public static class ChapterTwoIntro
             var bar = UiBuilder.Image(block, name, anchors, Vector2.Zero, new Vector2(0, 90), Color.Black, raycastTarget: false);
             _ = bar;
         }
+        block.Add<Game.Player.FlyoverHud>();
     }
 
     /// <summary>
