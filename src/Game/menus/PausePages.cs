@@ -23,6 +23,9 @@ public sealed class PausePages : Behaviour
     /// <summary>What the last key chosen did (a swap, a refusal), under the rows.</summary>
     public UiLabel? ControlsMessage;
     public readonly Dictionary<BoundAction, UiLabel> KeyValues = new();
+    /// <summary>Keys the walking keys may not take: the walker on the road walks on the same keys and keeps these
+    /// for its own (sprint, jump, the bench, slow motion, the menu), so a walking key there would do two things.</summary>
+    public IReadOnlySet<Key> KeptFromWalking = new HashSet<Key>();
     /// <summary>A key's caption, and the caption of the one waiting for its new key (so the row asked stands out).</summary>
     public Engine.Rendering.Color KeyColor = Engine.Rendering.Color.White, WaitingColor = Engine.Rendering.Color.White;
 
@@ -107,7 +110,7 @@ public sealed class PausePages : Behaviour
             if (!Input.WasPressed(key)) continue;
             // A click (on another row, say) and the pad's buttons are no choice of a keyboard key; Esc backs out.
             if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle or Key.Escape || Player.KeyLabels.IsPadButton(key)) continue;
-            if (!KeyBindings.CanBind(key))
+            if (!KeyBindings.CanBind(key) || (KeyBindings.IsWalking(action) && KeptFromWalking.Contains(key)))
             {
                 Say(Format(HudText.ControlsKeyFixed, Player.KeyLabels.Of(key)));
                 continue;

@@ -13,7 +13,7 @@ public static class PausePageBuilder
     /// <summary>Builds both pages under the overlay's canvas and the behaviour that shows them.</summary>
     public static PausePages AddTo(SceneObject canvas, SceneObject pausePanel, ControlsScheme scheme = ControlsScheme.FirstPerson)
     {
-        var pages = new PausePages { PausePanel = pausePanel };
+        var pages = new PausePages { PausePanel = pausePanel, KeptFromWalking = WalkerControlRows.OwnKeys() };
         if (scheme == ControlsScheme.FirstPerson) Notes(canvas, pages);
         Controls(canvas, pages, scheme);
         canvas.Add(pages);

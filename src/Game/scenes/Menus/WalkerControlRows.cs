@@ -23,6 +23,15 @@ public static class WalkerControlRows
 
     private const string NoPad = "—";
 
+    /// <summary>The keyboard keys the walker keeps for itself (both Shifts and both Ctrls among them).</summary>
+    public static HashSet<Key> OwnKeys()
+    {
+        var keys = new HashSet<Key> { SeatControl.SitKey, EpilogueControls.SlowMotionKey, EpilogueControls.MainMenuKey };
+        foreach (var button in new[] { NamedAxesBindings.Sprint, NamedAxesBindings.ToggleWalk, NamedAxesBindings.Jump })
+            keys.UnionWith(NamedAxesBindings.ButtonKeys[button].Where(k => !KeyLabels.IsPadButton(k)));
+        return keys;
+    }
+
     // A named button's first key (left and right Shift read alike) and its pad button.
     private static Row Named(string name, HudText action, string button)
     {
